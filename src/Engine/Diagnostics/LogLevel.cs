@@ -1,0 +1,8 @@
+namespace Brackwen.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

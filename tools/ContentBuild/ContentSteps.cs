@@ -1,0 +1,8 @@
+namespace Brackwen.ContentBuild;
+
+public static class ContentSteps
+{
+    public static IReadOnlyList<IContentStep> All { get; } =
+    [
+    ];
+}
