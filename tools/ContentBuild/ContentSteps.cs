@@ -4,5 +4,6 @@ public static class ContentSteps
 {
     public static IReadOnlyList<IContentStep> All { get; } =
     [
+        new AtlasStep(),
     ];
 }
