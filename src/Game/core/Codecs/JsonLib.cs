@@ -1,0 +1,27 @@
+using Newtonsoft.Json;
+
+namespace Brackwen;
+
+/// <summary>JSON in the one form that the game stores: compact, fields before properties, date-times without a zone.</summary>
+public static class JsonLib
+{
+    private static readonly JsonSerializerSettings JSS = new() { DateTimeZoneHandling = DateTimeZoneHandling.Unspecified };
+
+    public static string Encode(object? obj) => JsonConvert.SerializeObject(obj, JSS);
+
+    /// <summary>Reads the text into a new <typeparamref name="T"/>. A text that does not read gives a warning and nothing.</summary>
+    public static T? Decode<T>(string? json) => Decode(json, typeof(T)) is T value ? value : default;
+
+    public static object? Decode(string? json, Type type)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject(json!, type, JSS);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"JsonLib.Decode:{json}, Ex:{e.Message}");
+            return null;
+        }
+    }
+}

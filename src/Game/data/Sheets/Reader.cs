@@ -1,0 +1,15 @@
+namespace Brackwen.TBL;
+
+/// <summary>
+/// The game sheets, one property each, generated from content/tables/schema.fbs. A sheet that failed to build is null.
+/// </summary>
+public sealed partial class Reader
+{
+    public Reader(Version version)
+    {
+        ReadSheets(version);
+        Gens = new Gens(this);
+    }
+
+    public Gens Gens { get; }
+}

@@ -1,0 +1,42 @@
+using Google.FlatBuffers;
+
+namespace Brackwen.TBL;
+
+/// <summary>Reads a table's fields in place, by field id. An absent field reads as 0, no string or no elements.</summary>
+internal static class TableFields
+{
+    public static int RootPosition(this ByteBuffer buffer) => buffer.GetInt(buffer.Position) + buffer.Position;
+
+    public static int ReadInt(this Table table, int id) => table.Field(id) is int at ? table.bb.GetInt(at) : 0;
+
+    public static float ReadFloat(this Table table, int id) => table.Field(id) is int at ? table.bb.GetFloat(at) : 0;
+
+    public static string? ReadString(this Table table, int id) => table.Field(id) is int at ? table.__string(at) : null;
+
+    public static int ReadLength(this Table table, int id) => table.Field(id) is int at ? table.bb.GetInt(table.__indirect(at)) : 0;
+
+    public static int ReadInt(this Table table, int id, int j) => table.Element(id, j) is int at ? table.bb.GetInt(at) : 0;
+
+    public static float ReadFloat(this Table table, int id, int j) => table.Element(id, j) is int at ? table.bb.GetFloat(at) : 0;
+
+    public static string? ReadString(this Table table, int id, int j) => table.Element(id, j) is int at ? table.__string(at) : null;
+
+    public static short ReadShort(this Table table, int id, int j) =>
+        table.Element(id, j, sizeof(short)) is int at ? table.bb.GetShort(at) : default;
+
+    public static TRow? ReadRow<TRow>(this Table table, int id, int j) where TRow : struct, IFlatbufferObject
+    {
+        if (table.Element(id, j) is not int at)
+            return null;
+
+        var row = new TRow();
+        row.__init(table.__indirect(at), table.bb);
+        return row;
+    }
+
+    private static int? Field(this Table table, int id) => table.__offset(4 + 2 * id) is var offset and not 0 ? table.bb_pos + offset : null;
+
+    // A vector is its count followed by its elements.
+    private static int? Element(this Table table, int id, int j, int size = sizeof(int)) =>
+        table.Field(id) is int at ? table.__indirect(at) + sizeof(int) + j * size : null;
+}

@@ -1,0 +1,8 @@
+namespace Brackwen.SheetGen;
+
+public enum ColumnType
+{
+    Int,
+    Float,
+    String,
+}
