@@ -5,5 +5,7 @@ public static class ContentSteps
     public static IReadOnlyList<IContentStep> All { get; } =
     [
         new AtlasStep(),
+        new RigStep(),
+        new RigIconStep(),
     ];
 }

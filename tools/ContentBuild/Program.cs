@@ -7,8 +7,11 @@ try
         case ["build", var root]:
             new ContentBuilder(root).Build(ContentSteps.All);
             return 0;
+        case ["strip", var root, var figure, var png, .. var options]:
+            RigStrip.Write(root, figure, png, options);
+            return 0;
         default:
-            Console.Error.WriteLine("usage: build ROOT");
+            Console.Error.WriteLine("usage: build ROOT | strip ROOT FIGURE PNG [skin=S] [clips=A,B] [zoom=N]");
             return 2;
     }
 }

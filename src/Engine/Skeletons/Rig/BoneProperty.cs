@@ -1,0 +1,11 @@
+namespace Brackwen.Engine;
+
+public enum BoneProperty
+{
+    Rotate,
+    X,
+    Y,
+    ScaleX,
+    ScaleY,
+    Alpha,
+}

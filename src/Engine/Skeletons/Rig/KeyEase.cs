@@ -1,0 +1,11 @@
+namespace Brackwen.Engine;
+
+public enum KeyEase
+{
+    Smooth,
+    Linear,
+    In,
+    Out,
+    Back,
+    Step,
+}
