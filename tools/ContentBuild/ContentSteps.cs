@@ -7,5 +7,6 @@ public static class ContentSteps
         new AtlasStep(),
         new RigStep(),
         new RigIconStep(),
+        new SoundStep(),
     ];
 }

@@ -1,0 +1,3 @@
+namespace Brackwen.ContentBuild;
+
+public readonly record struct Modulation(double Rate, double Depth);

@@ -1,0 +1,20 @@
+namespace Brackwen.ContentBuild;
+
+/// <summary>Tracks that play together. A track shorter than the longest repeats.</summary>
+internal sealed class Section
+{
+    private readonly List<Track> tracks = [];
+
+    /// <summary>In steps.</summary>
+    public int Length => tracks.Select(track => track.Length).DefaultIfEmpty().Max();
+
+    public void Add(IReadOnlyList<Layer> instrument, RecipeLine line)
+    {
+        var track = tracks.Find(track => track.Instrument == instrument);
+        if (track == null)
+            tracks.Add(track = new Track(instrument));
+        track.Append(line);
+    }
+
+    public IEnumerable<Note> Notes(Func<int, double> timeOfStep) => tracks.SelectMany(track => track.Notes(Length, timeOfStep));
+}

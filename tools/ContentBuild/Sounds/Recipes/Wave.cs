@@ -1,0 +1,10 @@
+namespace Brackwen.ContentBuild;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
