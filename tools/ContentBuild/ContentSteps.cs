@@ -8,5 +8,6 @@ public static class ContentSteps
         new RigStep(),
         new RigIconStep(),
         new SoundStep(),
+        new TableStep(),
     ];
 }
