@@ -1,0 +1,6 @@
+namespace Brackwen.Engine;
+
+public interface IAudioDevice
+{
+    IVoice CreateVoice();
+}

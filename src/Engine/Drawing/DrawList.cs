@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+
+namespace Brackwen.Engine;
+
+/// <summary>One picture as quads from back to front, for premultiplied blending over black.</summary>
+public sealed class DrawList
+{
+    private readonly List<Vertex> vertices = new(8192);
+    private readonly List<DrawBatch> batches = new(256);
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>The part of the screen that the next quads may cover.</summary>
+    public Box Clip { get; set; }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+        Clip = Screen.Bounds;
+    }
+
+    /// <summary>Draws a sprite, or plain colour, stretched over a box.</summary>
+    public void Add(Sprite? sprite, Box box, in Matrix3x2 toScreen, Vector4 color) =>
+        Add(sprite?.Texture, sprite?.Uv ?? default, box, toScreen, color);
+
+    public void Add(Texture? texture, Box uv, Box box, in Matrix3x2 toScreen, Vector4 color) => Add(
+        texture,
+        new Vertex(Vector2.Transform(box.Min, toScreen), color, new Vector2(uv.Min.X, uv.Max.Y)),
+        new Vertex(Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), toScreen), color, uv.Max),
+        new Vertex(Vector2.Transform(box.Max, toScreen), color, new Vector2(uv.Max.X, uv.Min.Y)),
+        new Vertex(Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), toScreen), color, uv.Min));
+
+    /// <summary>Quads that cannot be seen are dropped.</summary>
+    public void Add(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var reach = new Box(
+            Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position)),
+            Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, d.Position)));
+        if (!reach.Overlaps(Clip) || a.Color + b.Color + c.Color + d.Color == Vector4.Zero)
+            return;
+
+        if (batches is [.., var last] && last.Texture == texture && last.Clip == Clip)
+            batches[^1] = last with { VertexCount = last.VertexCount + 4 };
+        else
+            batches.Add(new DrawBatch(texture, Clip, vertices.Count, 4));
+        vertices.AddRange([a, b, c, d]);
+    }
+}

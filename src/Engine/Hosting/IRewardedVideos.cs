@@ -1,0 +1,8 @@
+namespace Brackwen.Engine;
+
+public interface IRewardedVideos
+{
+    void Initialize();
+
+    IRewardedAd CreateAd(string adUnitId);
+}

@@ -1,0 +1,11 @@
+namespace Brackwen.Engine;
+
+public enum Key
+{
+    Back,
+    Left,
+    Right,
+    A,
+    D,
+    RightMouseButton,
+}

@@ -1,0 +1,97 @@
+namespace Brackwen.Engine;
+
+/// <summary>
+/// A piece of behaviour on a scene object. It is enabled while its object is active. For work in every frame it
+/// implements one of the phase interfaces, such as <see cref="IEveryFrame"/>.
+/// </summary>
+public abstract partial class Component : IDestroyable
+{
+    private bool isAwake;
+
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    public Transform Transform => SceneObject.Transform;
+
+    public bool IsEnabled { get; private set; }
+
+    public bool IsDestroyed => SceneObject.IsDestroyed;
+
+    /// <summary>Changes whenever the component is disabled, which ends all that began while it was enabled.</summary>
+    internal int Stint { get; private set; }
+
+    internal bool HasStarted { get; private set; }
+
+    public void Destroy() => SceneObject.Destroy();
+
+    /// <summary>Runs when the component is added; in a template or scene, when the builder has returned.</summary>
+    protected virtual void OnCreate()
+    {
+    }
+
+    protected virtual void OnEnabled()
+    {
+    }
+
+    /// <summary>Runs once, before the first frame in which the component is enabled.</summary>
+    protected virtual void OnStart()
+    {
+    }
+
+    protected virtual void OnDisabled()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    internal void Wake()
+    {
+        isAwake = true;
+        if (SceneObject.IsActive)
+            Enable();
+        int stint = Stint;
+        Guard.Run(static self => self.OnCreate(), this);
+        if (IsEnabled && Stint == stint)
+            Guard.Run(static self => self.OnEnabled(), this);
+    }
+
+    internal void RefreshEnabled()
+    {
+        if (!isAwake || IsEnabled == SceneObject.IsActive)
+            return;
+
+        if (SceneObject.IsActive)
+        {
+            Enable();
+            Guard.Run(static self => self.OnEnabled(), this);
+        }
+        else
+        {
+            IsEnabled = false;
+            Stint++;
+            Guard.Run(static self => self.OnDisabled(), this);
+        }
+    }
+
+    internal void Start()
+    {
+        if (HasStarted || !IsEnabled)
+            return;
+
+        HasStarted = true;
+        Guard.Run(static self => self.OnStart(), this);
+    }
+
+    internal void NotifyDestroy()
+    {
+        if (isAwake)
+            Guard.Run(static self => self.OnDestroy(), this);
+    }
+
+    private void Enable()
+    {
+        IsEnabled = true;
+        App.World.Enabled(this);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Brackwen.Engine;
+
+/// <summary>Plays its particles from the beginning whenever its object is activated.</summary>
+public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
+{
+    private const float PrewarmStep = 0.1f;
+
+    private readonly List<Particle> particles = [];
+    private float clock;
+    private float owed;
+
+    public ParticleStyle Style => style;
+
+    public int Count => particles.Count;
+
+    public void Advance() => Simulate(Time.Step(style.RealTime));
+
+    protected override void OnEnabled()
+    {
+        particles.Clear();
+        particles.EnsureCapacity(style.Burst + (int)(style.Rate * (style.Lifetime.Max + App.LongestStep)) + 1);
+        (clock, owed) = (-style.StartDelay, style.Burst);
+        for (float t = 0; style.Prewarm && t < style.Lifetime.Max; t += PrewarmStep)
+            Simulate(PrewarmStep);
+    }
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color)
+    {
+        var space = style.WorldSpace ? WorldToScreen(toScreen) : toScreen;
+        var sprite = style.Sprite;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            float t = particle.Age / particle.Lifetime;
+            var tint = (style.EndColor is { } end ? Color.Lerp(style.Color, end, t) : style.Color) * color;
+            float fade = Math.Min(t < style.FadeIn ? t / style.FadeIn : 1, 1 - t < style.FadeOut ? (1 - t) / style.FadeOut : 1);
+            float size = particle.Size * float.Lerp(1, style.EndScale, style.ScaleEase.Apply(t));
+            float angle = style.FacesMotion
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : float.DegreesToRadians(particle.Rotation + particle.Spin * particle.Age);
+
+            var placed = Matrix3x2.CreateRotation(angle) * (size / sprite.Size.X);
+            placed.Translation = particle.Position;
+            list.Add(sprite, sprite.Bounds, placed * space, (tint with { A = tint.A * fade }).Premultiplied(style.Additive));
+        }
+    }
+
+    private void Simulate(float step)
+    {
+        float keep = MathF.Exp(-style.Drag * step);
+        int alive = 0;
+        var all = CollectionsMarshal.AsSpan(particles);
+        foreach (ref var particle in all)
+        {
+            particle.Age += step;
+            particle.Velocity = particle.Velocity * keep + style.Gravity * step;
+            particle.Position += particle.Velocity * step;
+            if (particle.Age < particle.Lifetime)
+                all[alive++] = particle;
+        }
+
+        CollectionsMarshal.SetCount(particles, alive);
+
+        float before = Math.Max(clock, 0);
+        clock += step;
+        if (clock < 0)
+            return;
+
+        owed += style.Rate * (style.Looping ? step : Math.Max(0, Math.Min(clock, style.Duration) - before));
+        for (; owed >= 1; owed--)
+            Emit();
+    }
+
+    private void Emit()
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Angle.Draw()));
+        var spread = new FloatRange(-0.5f, 0.5f);
+        var space = style.WorldSpace ? Transform.ToWorld : Matrix3x2.Identity;
+        particles.Add(new Particle
+        {
+            Position = Vector2.Transform(style.Area * new Vector2(spread.Draw(), spread.Draw()), space),
+            Velocity = Vector2.TransformNormal(new Vector2(cos, sin) * style.Speed.Draw(), space),
+            Lifetime = style.Lifetime.Draw(),
+            Size = style.Size.Draw(),
+            Rotation = style.Rotation.Draw(),
+            Spin = style.Spin.Draw(),
+        });
+    }
+
+    private struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Age;
+        public float Lifetime;
+        public float Size;
+        public float Rotation;
+        public float Spin;
+    }
+}

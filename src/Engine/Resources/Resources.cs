@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Brackwen.Engine;
+
+/// <summary>Loads assets by resource path, from the catalog or from the host's files, each once.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<Type, FileFormat> Formats = new()
+    {
+        [typeof(TextAsset)] = new(".txt", bytes => new TextAsset(Encoding.UTF8.GetString(bytes)), IsKept: false),
+        [typeof(SpriteAtlas)] = new(".atlas", SpriteAtlas.Read),
+        [typeof(AudioClip)] = new(".wav", AudioClip.Read),
+    };
+
+    private static readonly Dictionary<(Type, string), Asset> loaded = [];
+    private static ResourceCatalog catalog = new();
+
+    /// <summary>Null when there is no asset of that type at the path.</summary>
+    public static T? Load<T>(string path) where T : Asset
+    {
+        if (loaded.TryGetValue((typeof(T), path), out var known))
+            return (T)known;
+
+        var format = Formats.GetValueOrDefault(typeof(T));
+        if ((format is null ? catalog.Create(path) : format.Load(path)) is not T asset)
+            return null;
+
+        asset.Name = path[(path.LastIndexOf('/') + 1)..];
+        if (format is not { IsKept: false })
+            loaded[(typeof(T), path)] = asset;
+        return asset;
+    }
+
+    public static T Require<T>(string path) where T : Asset =>
+        Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    /// <summary>Every asset of that type under a folder, ordered by path.</summary>
+    public static T[] LoadAll<T>(string folder) where T : Asset
+    {
+        var paths = Formats.TryGetValue(typeof(T), out var format)
+            ? format.List(folder)
+            : catalog.Paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+        return [.. paths.Select(Load<T>).OfType<T>()];
+    }
+
+    internal static void Reset(ResourceCatalog newCatalog)
+    {
+        catalog = newCatalog;
+        loaded.Clear();
+    }
+
+    private sealed record FileFormat(string Extension, Func<byte[], Asset> Read, bool IsKept = true)
+    {
+        public Asset? Load(string path) => App.Host.Files.Read(path + Extension) is { } bytes ? Read(bytes) : null;
+
+        public IEnumerable<string> List(string folder) => App.Host.Files.List(folder)
+            .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
+            .Select(file => file[..^Extension.Length])
+            .Order(StringComparer.Ordinal);
+    }
+}

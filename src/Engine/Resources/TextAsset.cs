@@ -1,0 +1,6 @@
+namespace Brackwen.Engine;
+
+public sealed class TextAsset(string text) : Asset
+{
+    public string Text => text;
+}

@@ -1,0 +1,75 @@
+namespace Brackwen.Engine;
+
+/// <summary>Breaks a text into lines and finds the largest font size at which it fits a box.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.2f;
+
+    private const float SmallestShare = 0.5f;
+    private const string NeverStartsALine = "、。，．！？：；）」』】〉》ー〜…・％%!?.,:;)ぁぃぅぇぉっゃゅょァィゥェォッャュョ々";
+    private const string NeverEndsALine = "（「『【〈《(+";
+
+    public List<(int Start, int End, float Width)> Lines { get; } = [];
+
+    public int Size { get; private set; }
+
+    public bool Overflows { get; private set; }
+
+    /// <summary>A box with no width holds any text.</summary>
+    public void Fit(string text, int fontSize, Vector2 box, bool wrap, IGlyphSource glyphs)
+    {
+        for (Size = fontSize; ; Size--)
+        {
+            float widest = Break(text, wrap && box.X > 0 ? box.X : float.PositiveInfinity, glyphs);
+
+            // One line needs no room for the gap between lines.
+            float height = Size * (1 + (Lines.Count - 1) * LineHeight);
+            Overflows = box.X > 0 && (widest > box.X || height > box.Y);
+            if (!Overflows || Size - 1 < fontSize * SmallestShare)
+                return;
+        }
+    }
+
+    // Chinese and Japanese break between characters; Korean, like English, between words.
+    private static bool MayBreakBefore(string text, int i) =>
+        text[i - 1] == ' ' || ((IsIdeographic(text[i - 1]) || IsIdeographic(text[i]))
+            && !NeverStartsALine.Contains(text[i]) && !NeverEndsALine.Contains(text[i - 1]));
+
+    private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or >= '\uff00';
+
+    private float Break(string text, float maxWidth, IGlyphSource glyphs)
+    {
+        Lines.Clear();
+        float widest = 0;
+        for (int start = 0; start < text.Length;)
+        {
+            int next = EndOfLine(text, start, maxWidth, glyphs);
+            int end = start + text.AsSpan(start..next).TrimEnd().Length;
+            float width = 0;
+            for (int i = start; i < end; i++)
+                width += glyphs.Advance(text[i]) * Size;
+            Lines.Add((start, end, width));
+            widest = Math.Max(widest, width);
+            start = next;
+        }
+
+        return widest;
+    }
+
+    private int EndOfLine(string text, int start, float maxWidth, IGlyphSource glyphs)
+    {
+        float width = 0;
+        for (int i = start, lastBreak = start; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+                return i + 1;
+            if (i > start && text[i] != ' ' && MayBreakBefore(text, i))
+                lastBreak = i;
+            width += glyphs.Advance(text[i]) * Size;
+            if (width > maxWidth && text[i] != ' ' && lastBreak > start)
+                return lastBreak;
+        }
+
+        return text.Length;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brackwen.Engine;
+
+public enum TweenLoop
+{
+    Once,
+    Repeat,
+    BackAndForth,
+}

@@ -1,0 +1,7 @@
+namespace Brackwen.Engine;
+
+public enum PointerEventKind
+{
+    Down,
+    Up,
+}

@@ -1,0 +1,13 @@
+namespace Brackwen.Templates;
+
+/// <summary>Every scene and template of the game under its resource path.</summary>
+public static class Catalog
+{
+    public const string FirstScene = "LogoScene";
+
+    public static ResourceCatalog Create()
+    {
+        var catalog = new ResourceCatalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Brackwen.Playtest;
+
+// Widgets are named by a path such as "OptionPopup/GOOkBtn", in which every step may skip levels.
+public partial class HeadlessGame
+{
+    /// <summary>The active objects at a path, in tree order.</summary>
+    public IEnumerable<SceneObject> FindAll(string path)
+    {
+        var found = Scenes.Roots.AsEnumerable();
+        foreach (string name in path.Split('/'))
+            found = found.SelectMany(item => item.SelfAndDescendants()).Where(item => item.IsActive && item.Name == name).Distinct();
+        return found;
+    }
+
+    public SceneObject Find(string path) => FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"{path} is not showing.");
+
+    public bool IsShowing(string path) => FindAll(path).Any();
+
+    public string TextOf(string path) => Find(path).Require<Label>().Text;
+
+    /// <summary>Clicks where a widget is drawn, as soon as nothing covers it. One that stays hidden or covered is a failure.</summary>
+    public void Click(string path, float patience = 1)
+    {
+        Press(path, patience);
+        Release();
+    }
+
+    public void Press(string path, float patience = 1)
+    {
+        try
+        {
+            RunUntil(() => FindAll(path).Any(HitTest.IsReachable), patience);
+        }
+        catch (TimeoutException e)
+        {
+            throw new InvalidOperationException($"{path} is hidden or covered.", e);
+        }
+
+        PressAt(HitTest.CenterOf(FindAll(path).First(HitTest.IsReachable)));
+    }
+
+    public Vector2 PointerPosition { get; private set; }
+
+    public void ClickAt(Vector2 point)
+    {
+        PressAt(point);
+        Release();
+    }
+
+    public void PressAt(Vector2 point)
+    {
+        Input.QueueButton(PointerPosition = point, isDown: true);
+        Frame();
+    }
+
+    public void MoveTo(Vector2 point)
+    {
+        Input.QueueMove(PointerPosition = point);
+        Frame();
+    }
+
+    public void Release()
+    {
+        Input.QueueButton(PointerPosition, isDown: false);
+        Frame();
+    }
+
+    public void Tap(Key key)
+    {
+        Input.QueueKey(key, isDown: true);
+        SetKey(key, isDown: false);
+    }
+
+    public void SetKey(Key key, bool isDown)
+    {
+        Input.QueueKey(key, isDown);
+        Frame();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        Input.QueueFocus(hasFocus);
+        Frame();
+    }
+
+    /// <summary>Sits through the video that is showing, or closes it early.</summary>
+    public void WatchVideo(bool toTheEnd = true)
+    {
+        Run(toTheEnd ? 5 : 1.5f);
+        Videos.Finish(toTheEnd);
+        Frame();
+    }
+}
