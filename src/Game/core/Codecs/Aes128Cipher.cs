@@ -6,6 +6,12 @@ namespace Brackwen;
 /// <summary>AES-128 in CBC mode with PKCS7 padding, between Base64 text outside and UTF-8 text inside.</summary>
 public sealed class Aes128Cipher : Singleton<Aes128Cipher>
 {
+    private static Aes128Info Default => BuildSettings.Inst.DefaultCipher;
+
+    public string DecryptText(string encryptedString) => DecryptText(encryptedString, Default.Key, Default.IV);
+
+    public string EncryptText(string plainText) => EncryptText(plainText, Default.Key, Default.IV);
+
     public string DecryptText(string encryptedString, byte[] key, byte[] iv)
     {
         lock (this)

@@ -9,6 +9,8 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     private static readonly Lock syncRoot = new();
     private static volatile T? instance;
 
+    static Singleton() => App.Stopped += () => instance = null;
+
     public static T Inst
     {
         get

@@ -1,10 +1,76 @@
+using System.Globalization;
+using Brackwen.Net;
+
 namespace Brackwen.TBL;
 
+/// <summary>Loads the data tables: the built-in ones, with newer sheets from the content server's cache laid over them.</summary>
 public sealed partial class Manager : Singleton<Manager>
 {
+    private const string BuildNoKey = "BuildNo";
+
     public Reader? Reader { get; set; }
 
+    /// <summary>The texts of the language that was loaded last.</summary>
     public Lang.Reader? Langs { get; set; }
 
     public bool IsLoaded => Reader is not null;
+
+    public Aes128Info AesInfo { get; } = BuildSettings.Inst.TableCipher;
+
+    /// <summary>The cache folder.</summary>
+    public string SheetDir { get; } = $"{App.DataPath}/sheets";
+
+    /// <summary>Completes at once unless something has to be downloaded. Every failure is the caller's to handle.</summary>
+    /// <param name="Version">The table version; empty for the built-in tables.</param>
+    public async Task Load(string Lang, string? Version)
+    {
+        PlainName.Require("language code", Lang);
+        bool useCache = !string.IsNullOrEmpty(Version);
+        if (useCache)
+            PlainName.Require("table version", Version);
+
+        var manifest = Utils.ReadVersion(AesInfo);
+        if (useCache && Version != manifest.date)
+        {
+            PrepareCache();
+            manifest = await SyncTable(manifest, Version!);
+        }
+
+        Reader = new Reader(ReadSheets(manifest.sheets, lang: null, useCache));
+        if (!manifest.langs.TryGetValue(Lang, out var texts))
+            throw new KeyNotFoundException($"The tables have no language \"{Lang}\".");
+        Langs = new Lang.Reader(ReadSheets(texts, Lang, useCache));
+        LoadSeeds();
+        Log.Info("TBL.Manager.Loaded()");
+
+        if (AppClient.Inst.BuildNo is { } buildNo)
+        {
+            Prefs.SetString(BuildNoKey, buildNo);
+            Prefs.Save();
+        }
+    }
+
+    private Version ReadSheets(Dictionary<string, VersionData.Item> items, string? lang, bool useCache)
+    {
+        var buffers = new Version();
+        foreach (var (name, item) in items)
+        {
+            string cached = SheetPath(lang, name, item);
+            var buf = useCache && File.Exists(cached)
+                ? ReadCached(cached, Utils.ReadEncryptText)
+                : lang is null ? Utils.ReadResouce(name, AesInfo) : Utils.ReadResouce(lang, name, AesInfo);
+            buffers[name] = new Version.Item { buf = buf };
+        }
+
+        return buffers;
+    }
+
+    private void LoadSeeds()
+    {
+        var seeds = User.Inst.Seeds;
+        seeds.Clear();
+        foreach (var table in Resources.LoadAll<TextAsset>("Seeds"))
+            seeds.Add(int.Parse(table.Name, CultureInfo.InvariantCulture), Utils.ReadEncryptText(table.Text, AesInfo));
+        seeds.KeyGen();
+    }
 }

@@ -11,9 +11,20 @@ public static class Utils
 
     public static ByteBuffer ReadTBL(string path, Aes128Info AesInfo) => ReadEncryptText(File.ReadAllText(path), AesInfo);
 
-    public static VersionData ReadVersion(string encrypt, Aes128Info AesInfo) =>
-        JsonLib.Decode<VersionData>(Encoding.UTF8.GetString(Payload(encrypt, AesInfo)))
-        ?? throw new InvalidDataException("The table manifest does not decode.");
+    public static ByteBuffer ReadResouce(string name, Aes128Info AesInfo) => ReadEncryptText(BuiltIn(name), AesInfo);
+
+    public static ByteBuffer ReadResouce(string lang, string name, Aes128Info AesInfo) => ReadResouce($"{lang}/{name}", AesInfo);
+
+    /// <summary>The manifest of the tables that ship with the game.</summary>
+    public static VersionData ReadVersion(Aes128Info AesInfo) => ReadVersion(BuiltIn("_version_"), AesInfo);
+
+    public static VersionData ReadVersion(string encrypt, Aes128Info AesInfo)
+    {
+        var manifest = JsonLib.Decode<VersionData>(Encoding.UTF8.GetString(Payload(encrypt, AesInfo)))
+            ?? throw new InvalidDataException("The table manifest does not decode.");
+        manifest.Validate();
+        return manifest;
+    }
 
     /// <summary>Peels all but the last layer, giving the Base64 of the payload.</summary>
     public static string ParseFromText(string body, byte[] key, byte[] iv) => Zlib.UnZip(Aes128Cipher.Inst.DecryptText(body, key, iv));
@@ -31,6 +42,8 @@ public static class Utils
             list.Add(element(j));
         return list;
     }
+
+    private static string BuiltIn(string name) => Resources.Require<TextAsset>($"TBL/{name}").Text;
 
     private static byte[] Payload(string encrypt, Aes128Info aes) => Convert.FromBase64String(ParseFromText(encrypt, aes.Key, aes.IV));
 }

@@ -11,6 +11,29 @@ public sealed class VersionData
     /// <summary>By language code, then by sheet name.</summary>
     public Dictionary<string, Dictionary<string, Item>> langs = [];
 
+    /// <summary>A manifest may come from a server, and its names and hashes go into file paths.</summary>
+    internal void Validate()
+    {
+        Validate(sheets);
+        foreach (var (language, items) in langs ?? throw new InvalidDataException("The table manifest lists no languages."))
+        {
+            PlainName.Require("language code", language);
+            Validate(items);
+        }
+    }
+
+    private static void Validate(Dictionary<string, Item>? items)
+    {
+        if (items is not { Count: > 0 })
+            throw new InvalidDataException("The table manifest lists no sheets.");
+
+        foreach (var (name, item) in items)
+        {
+            PlainName.Require("sheet name", name);
+            PlainName.Require("sheet hash", item?.hash);
+        }
+    }
+
     public sealed class Item
     {
         public int size;

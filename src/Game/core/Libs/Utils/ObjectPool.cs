@@ -38,7 +38,7 @@ public class ObjectPool<T>(int count, ObjectPool<T>.Create? create = null, Objec
                 Allocate((min + 1) / 2);
 
             var item = available.Pop();
-            inUse.Add(item, DateTime.Now);
+            inUse.Add(item, Time.LocalNow);
             return item;
         }
     }

@@ -1,0 +1,81 @@
+using Brackwen.Net;
+
+namespace Brackwen.TBL;
+
+// Cached sheets are named by the hash of their content, so none is fetched twice, whichever version lists it.
+public sealed partial class Manager
+{
+    /// <summary>Downloads, one file at a time, what version <paramref name="next"/> needs and the game does not have.</summary>
+    /// <param name="now">The manifest of the built-in tables.</param>
+    /// <returns>The manifest of <paramref name="next"/>.</returns>
+    public async Task<VersionData> SyncTable(VersionData now, string next)
+    {
+        string manifestPath = $"{SheetDir}/version_{PlainName.Require("table version", next)}.dat";
+        if (!File.Exists(manifestPath))
+            await Download(ServerUrl(next, "_version_"), manifestPath, "a table manifest", Utils.ReadVersion);
+
+        var data = GetVersionData(manifestPath);
+        await SyncSheets(data.sheets, now.sheets, lang: null, next);
+        foreach (var (lang, items) in data.langs)
+            await SyncSheets(items, now.langs.GetValueOrDefault(lang), lang, next);
+        return data;
+    }
+
+    /// <summary>Fetches a table file. It appears at <paramref name="dest"/> whole and only if it peels.</summary>
+    public Task Download(string url, string dest) => Download(url, dest, "a table file", Utils.ReadEncryptText);
+
+    public VersionData GetVersionData(string target) => ReadCached(target, Utils.ReadVersion);
+
+    private static string ServerUrl(string version, string file) => AppClient.Inst is { CDN: { } root, Branch: { } branch }
+        ? $"{root}/{branch}/tbl/{version}/{file}.dat"
+        : throw new DownloadException($"tbl/{version}/{file}.dat", "The file is not in the cache, and no content server is known.");
+
+    private string SheetPath(string? lang, string name, VersionData.Item item) =>
+        lang is null ? $"{SheetDir}/{name}_{item.hash}.dat" : $"{SheetDir}/{lang}_{name}_{item.hash}.dat";
+
+    /// <summary>Makes the folder, and empties it of what another build left there.</summary>
+    private void PrepareCache()
+    {
+        Directory.CreateDirectory(SheetDir);
+        if (AppClient.Inst.BuildNo is not { } buildNo || !Prefs.Has(BuildNoKey) || Prefs.GetString(BuildNoKey) == buildNo)
+            return;
+
+        foreach (string file in Directory.GetFiles(SheetDir))
+            File.Delete(file);
+    }
+
+    private async Task SyncSheets(
+        Dictionary<string, VersionData.Item> wanted, Dictionary<string, VersionData.Item>? builtIn, string? lang, string version)
+    {
+        foreach (var (name, item) in wanted)
+        {
+            string path = SheetPath(lang, name, item);
+            if (builtIn?.GetValueOrDefault(name)?.hash != item.hash && !File.Exists(path))
+                await Download(ServerUrl(version, lang is null ? name : $"{lang}/{name}"), path);
+        }
+    }
+
+    private async Task Download<T>(string url, string dest, string what, Func<string, Aes128Info, T> peel)
+    {
+        var (text, _) = await Downloads.Get(url, what, body => peel(body, AesInfo));
+        string unfinished = dest + ".tmp";
+        File.WriteAllText(unfinished, text);
+        File.Move(unfinished, dest, overwrite: true);
+        Log.Info($"TBL.Download.URL => {url}");
+    }
+
+    private T ReadCached<T>(string path, Func<string, Aes128Info, T> peel)
+    {
+        string text = File.ReadAllText(path);
+        try
+        {
+            return peel(text, AesInfo);
+        }
+        catch
+        {
+            // Left in place, a damaged file would fail every later start. Removed, it is fetched again.
+            File.Delete(path);
+            throw;
+        }
+    }
+}
