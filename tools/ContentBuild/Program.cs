@@ -19,7 +19,7 @@ try
             Console.Error.WriteLine("usage: ./dev publish DIR VERSION");
             return 2;
         default:
-            Console.Error.WriteLine("usage: build ROOT | strip ROOT FIGURE PNG [skin=S] [clips=A,B] [zoom=N]");
+            Console.Error.WriteLine("usage: build ROOT | strip ROOT FIGURE PNG [skin=S] [clips=A,B] [zoom=N] [on=FIGURE:BONE]");
             return 2;
     }
 }

@@ -13,20 +13,17 @@ public static class RigStrip
     private static readonly SKColor Backdrop = new(0x8a, 0x6a, 0x86);
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
-    /// <param name="options">Any of skin=NAME (or a look), clips=A,B and zoom=N.</param>
+    /// <param name="options">Any of skin=NAME (or a look), clips=A,B, zoom=N and on=FIGURE:BONE (what it rides on).</param>
     public static void Write(string root, string figure, string pngFile, IEnumerable<string> options)
     {
-        using var baked = new BakedRig(Path.Combine(RigStep.FolderIn(Path.Combine(root, "content")), figure + ".rig"));
-        Rig rig = baked.Rig;
-        var pose = new SkeletonPose(rig);
-        if (Option("skin") is { } skin)
-            Dress(pose, rig, skin);
-        RigClip[] clips = Option("clips") is { } names ? [.. names.Split(',').Select(FindClip)] : rig.Clips;
+        using StripFigure? mount = Option("on")?.Split(':') is [var below, var bone] ? Load(below, saddle: bone) : null;
+        using StripFigure model = Load(figure, mount);
+        RigClip[] clips = Option("clips") is { } names ? [.. names.Split(',').Select(FindClip)] : model.Rig.Clips;
         float zoom = float.Parse(Option("zoom") ?? "1", CultureInfo.InvariantCulture);
         if (clips.Length == 0)
             throw new ContentException($"{figure}: has no clips");
 
-        SKRect[] cells = [.. clips.Select(clip => Bounds(baked, pose, clip))];
+        SKRect[] cells = [.. clips.Select(clip => Bounds(model, clip))];
         using SKBitmap sheet = SvgRasterizer.NewBitmap(
             (int)(cells.Max(cell => cell.Width) * Frames * zoom), (int)(cells.Sum(cell => cell.Height) * zoom));
         using var canvas = new SKCanvas(sheet);
@@ -34,7 +31,7 @@ public static class RigStrip
         canvas.Scale(zoom);
         foreach (var (clip, cell) in clips.Zip(cells))
         {
-            DrawRow(canvas, baked, pose, clip, cell);
+            DrawRow(canvas, model, clip, cell);
             canvas.Translate(0, cell.Height);
         }
 
@@ -45,36 +42,28 @@ public static class RigStrip
         string? Option(string name) =>
             options.FirstOrDefault(option => option.StartsWith(name + "=", StringComparison.Ordinal))?[(name.Length + 1)..];
 
-        RigClip FindClip(string name) =>
-            Array.Find(rig.Clips, clip => clip.Name == name) ?? throw new ContentException($"{figure}: no clip \"{name}\"");
-    }
+        StripFigure Load(string name, StripFigure? under = null, string saddle = "root") =>
+            new(Path.Combine(RigStep.FolderIn(Path.Combine(root, "content")), name + ".rig"), Option("skin"), under, saddle);
 
-    private static void Dress(SkeletonPose pose, Rig rig, string skinOrLook)
-    {
-        pose.SetSkin(Math.Max(0, Array.IndexOf(rig.Skins, skinOrLook)));
-        foreach (var (index, slot) in rig.Slots.Index())
-        {
-            if (slot.IndexOf($"{skinOrLook}_{slot.Name}") is var attachment and not Rig.None)
-                pose.Hold(index, attachment);
-        }
+        RigClip FindClip(string name) => model.FindClip(name) ?? throw new ContentException($"{figure}: no clip \"{name}\"");
     }
 
     private static float TimeOf(RigClip clip, int frame) => clip.Duration * frame / (Frames - 1);
 
-    private static SKRect Bounds(BakedRig baked, SkeletonPose pose, RigClip clip)
+    private static SKRect Bounds(StripFigure model, RigClip clip)
     {
         var bounds = new SKRect(-Gap, -Gap, Gap, 0);
         for (int frame = 0; frame < Frames; frame++)
         {
-            pose.Sample(clip, TimeOf(clip, frame));
-            foreach (var (part, bone) in Shown(baked, pose))
-                bounds.Union(ToSkia(pose.MatrixOf(bone)).MapRect(AreaOf(part)));
+            model.Sample(clip.Name, TimeOf(clip, frame));
+            foreach (var (part, matrix, _) in model.Parts())
+                bounds.Union(ToSkia(matrix).MapRect(AreaOf(part)));
         }
 
         return SKRect.Inflate(bounds, Gap / 2, Gap / 2);
     }
 
-    private static void DrawRow(SKCanvas canvas, BakedRig baked, SkeletonPose pose, RigClip clip, SKRect cell)
+    private static void DrawRow(SKCanvas canvas, StripFigure model, RigClip clip, SKRect cell)
     {
         using var paint = new SKPaint { IsAntialias = true };
         for (int frame = 0; frame < Frames; frame++)
@@ -84,25 +73,21 @@ public static class RigStrip
             paint.Color = SKColors.Black.WithAlpha(70);
             canvas.DrawRect(cell.Left + Gap, 0, cell.Width - 2 * Gap, 2, paint);
 
-            pose.Sample(clip, TimeOf(clip, frame));
-            foreach (var (part, bone) in Shown(baked, pose))
+            model.Sample(clip.Name, TimeOf(clip, frame));
+            foreach (var (part, matrix, alpha) in model.Parts())
             {
                 using var placed = new SKAutoCanvasRestore(canvas);
                 using var image = SKImage.FromBitmap(part.Bitmap);
-                canvas.Concat(ToSkia(pose.MatrixOf(bone)));
-                paint.Color = SKColors.White.WithAlpha((byte)(pose.AlphaOf(bone) * byte.MaxValue));
+                canvas.Concat(ToSkia(matrix));
+                paint.Color = SKColors.White.WithAlpha((byte)(alpha * byte.MaxValue));
                 canvas.DrawImage(image, AreaOf(part), Sampling, paint);
             }
 
             paint.Color = SKColors.Red;
-            foreach (RigPoint point in baked.Rig.Points)
-                canvas.DrawCircle(ToSkia(pose.MatrixOf(point.Bone)).MapPoint(point.X, point.Y), 2, paint);
+            foreach (RigPoint point in model.Rig.Points)
+                canvas.DrawCircle(ToSkia(model.MatrixOf(point.Bone)).MapPoint(point.X, point.Y), 2, paint);
         }
     }
-
-    private static IEnumerable<(BakedSprite Part, int Bone)> Shown(BakedRig baked, SkeletonPose pose) =>
-        baked.Rig.Slots.Index().Where(slot => pose.PartOf(slot.Index) != Rig.None)
-            .Select(slot => (baked.Parts[pose.PartOf(slot.Index)], slot.Item.Bone));
 
     private static SKRect AreaOf(BakedSprite part) => SKRect.Create(-part.Pivot.X, -part.Pivot.Y, part.Size.X, part.Size.Y);
 
