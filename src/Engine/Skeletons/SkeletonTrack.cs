@@ -20,8 +20,12 @@ public sealed class SkeletonTrack
     /// <summary>The clip's share in the pose: it rises to 1 while the pose before is blended out.</summary>
     internal float Weight => elapsed < blendTime ? elapsed / blendTime : 1;
 
+    /// <summary>Counts the clips started, so that a restart can be told from playing on.</summary>
+    internal int Starts { get; private set; }
+
     internal void Start(RigClip clip, bool loop, bool blend)
     {
+        Starts++;
         Clip = clip;
         IsLooping = loop;
         Time = elapsed = 0;
