@@ -9,6 +9,7 @@ public static class Resources
     {
         [typeof(TextAsset)] = new(".txt", bytes => new TextAsset(Encoding.UTF8.GetString(bytes)), IsKept: false),
         [typeof(SpriteAtlas)] = new(".atlas", SpriteAtlas.Read),
+        [typeof(SkeletonData)] = new(".rig", SkeletonData.Read),
         [typeof(AudioClip)] = new(".wav", AudioClip.Read),
     };
 
