@@ -8,6 +8,7 @@ public static class Catalog
     public static ResourceCatalog Create()
     {
         var catalog = new ResourceCatalog();
+        MonsterFigures.Register(catalog);
         return catalog;
     }
 }
