@@ -1,0 +1,7 @@
+namespace Brackwen;
+
+public enum PROJECTILE_TARGET_TYPE
+{
+    Target = 0,
+    Ground = 1,
+}

@@ -1,0 +1,28 @@
+namespace Brackwen;
+
+/// <summary>The screens that <see cref="UIManager"/> can open.</summary>
+public enum UI_PANEL
+{
+    POPUP_PANEL = 0,
+    SYSTEM_PANEL = 1,
+    ASSET_PANEL = 2,
+    LOBBY_MAIN_PANEL = 3,
+    UPGRADE_PANEL = 4,
+    GUN_INFO_PANEL = 5,
+    GUN_GET_PANEL = 6,
+    SELECT_CHAPTER_PANEL = 7,
+    LEVEL_UP_PANEL = 8,
+    OPTION_PANEL = 9,
+    LANG_SORTING_PANEL = 10,
+    AD_PANEL = 11,
+    INGAME_MAIN_PANEL = 12,
+    INGAME_PAUSE_PANEL = 13,
+    INGAME_SKILL_SELECT_PANEL = 14,
+    INGAME_SKILL_UP_PANEL = 15,
+    INGAME_SAVE_NPC_PANEL = 16,
+    INGAME_SELECT_NPC_PANEL = 17,
+    INGAME_RESULT_PANEL = 18,
+    INGAME_DEATH_PANEL = 19,
+    INGAME_TOOLTIP_PANEL = 20,
+    INGAME_BUBBLE_PANEL = 21,
+}

@@ -1,0 +1,48 @@
+namespace Brackwen;
+
+public sealed partial class UIManager : IEveryFrame
+{
+    private Box safeArea;
+
+    public void OnFrame()
+    {
+        if (safeArea != Screen.SafeArea)
+        {
+            safeArea = Screen.SafeArea;
+            Refit();
+        }
+
+        // Until a new scene has registered its screens, the registry still holds the destroyed ones of the last.
+        for (int presses = Input.Presses(Key.Back); presses > 0 && UICanvas.Exists() && !Scenes.IsLoadPending; presses--)
+        {
+            if (Scenes.ActiveName is SceneNames.Title or SceneNames.Lobby)
+                AskToQuit();
+            else if (Scenes.ActiveName is SceneNames.Battle)
+                TogglePause();
+        }
+    }
+
+    partial void RefitTitle();
+
+    private void Refit()
+    {
+        if (Scenes.ActiveName == SceneNames.Title)
+        {
+            RefitTitle();
+            return;
+        }
+
+        foreach (var id in activePanels)
+            GetPanel(id).ApplySafeArea();
+    }
+
+    private void AskToQuit() => ShowPanel(UI_PANEL.POPUP_PANEL, POPUP_TYPE.TWO_BUTTON, Sheet.UiText("UI_Exit_Desc"), (Action)App.Quit);
+
+    private void TogglePause()
+    {
+        if (IsActive(UI_PANEL.INGAME_PAUSE_PANEL))
+            GetPanel(UI_PANEL.INGAME_PAUSE_PANEL).ClosePanel();
+        else
+            ShowPanel(UI_PANEL.INGAME_PAUSE_PANEL);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Brackwen;
+
+/// <summary>Shortcuts to the loaded tables.</summary>
+public static class Sheet
+{
+    public static TBL.Reader TBL => Tables.Reader ?? throw new InvalidOperationException("The game tables are not loaded.");
+
+    public static TBL.Lang.Reader Langs => Tables.Langs ?? throw new InvalidOperationException("The texts are not loaded.");
+
+    private static TBL.Manager Tables => Singleton<TBL.Manager>.Inst;
+
+    /// <summary>A tuning constant; its names are in <see cref="Consts"/>.</summary>
+    public static float Const(string name) => TBL.Const[name].Value;
+
+    /// <summary>A screen text in the player's language.</summary>
+    public static string UiText(string key) => Langs.UI_Text[key].Value ?? "";
+
+    public static string UiText(string key, params object[] values) => Format(UiText(key), values);
+
+    /// <summary>Fills the numbered placeholders of a text.</summary>
+    public static string Format(string? text, params object[] values) => string.Format(
+        CultureInfo.InvariantCulture, text ?? "", [.. values.Select(value => value is float number ? Format(number) : value)]);
+
+    /// <summary>Seven significant digits, which hides the error of a float: 0.07 × 100 reads 7.</summary>
+    public static string Format(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
+}
