@@ -1,5 +1,3 @@
-using Brackwen.Playtest;
-
 namespace Brackwen.Game.Tests;
 
 public static class GameTables

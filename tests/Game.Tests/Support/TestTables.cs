@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Reflection;
 using Brackwen.ContentBuild;
-using Brackwen.Playtest;
 
 namespace Brackwen.Game.Tests;
 
@@ -14,6 +13,8 @@ public sealed class TestTables
     public TableSources Sources { get; } = TableSources.Load(ContentDir);
 
     public static BuildFile Build { get; } = BuildFile.Load(ContentDir);
+
+    public static string SchemaFile => Path.Combine(ContentDir, "tables", "schema.fbs");
 
     /// <summary>Replaces a game sheet by CSV text with a header. Columns that are left out are absent.</summary>
     public TestTables Sheet(string sheet, string csv)
