@@ -17,7 +17,7 @@ public sealed partial class Skeleton : Visual, IAnimated
 
     /// <summary>
     /// Raised once for each event that a step passes, in order. A handler that starts a clip or deactivates the object ends
-    /// the step: what the old clip had still to say is dropped.
+    /// the step; a clip that was replaced raises nothing more.
     /// </summary>
     public event Action<SkeletonTrack, SkeletonEvent>? Event;
 

@@ -1,8 +1,12 @@
+using static Brackwen.Templates.Node;
+
 namespace Brackwen.Templates;
 
-/// <summary>The gunner's and the allies' figures, without any game component. They stand on their object's position.</summary>
+/// <summary>Jointed figures, without any game component. They stand on their object's position.</summary>
 public static class Figures
 {
+    private const float PersonShadowWidth = 1.15f;
+
     public static SceneObject Gunner(string name) => Person(name, "Gunner", legsLayer: "Default");
 
     /// <summary>The gunner finds a figure that waits for rescue by the layer of its legs.</summary>
@@ -10,44 +14,30 @@ public static class Figures
 
     /// <summary>An ally for a canvas, which moves while the game is paused.</summary>
     /// <param name="zoom">1 is the size that it has in battle.</param>
-    public static SceneObject AllyCard(string name, float zoom)
-    {
-        var figure = Ally(name);
-        figure.Transform.LocalScale = new Vector2(Sprite.PixelsPerUnit * zoom);
-        foreach (var skeleton in figure.SelfAndDescendants().Select(part => part.Get<Skeleton>()).OfType<Skeleton>())
-            skeleton.RealTime = true;
-        return figure;
-    }
+    public static SceneObject AllyCard(string name, float zoom) =>
+        Person(name, "Ally", legsLayer: "UI", realTime: true).Scaled(Sprite.PixelsPerUnit * zoom);
 
-    private static SceneObject Person(string name, string upperRig, string legsLayer)
-    {
-        var figure = new SceneObject(name);
-        AddShadow(figure);
+    /// <param name="width">In world units.</param>
+    public static SceneObject Shadow(float width) =>
+        Picture("Figures", "shadow").Named("Shadow").Scaled(width * Sprite.PixelsPerUnit / Art("Figures", "shadow").Size.X);
 
-        // At one depth, children are drawn in order: so no other figure can come between the two halves.
-        var legs = AddHalf(figure, "PC_bottom", "Legs");
-        legs.SceneObject.Layer = legsLayer;
-        AddHalf(figure, "PC_top", upperRig).Ride(legs, "waist");
-        return figure;
-    }
-
-    private static Skeleton AddHalf(SceneObject figure, string name, string rig)
+    /// <summary>Gives the object the skeleton "Rigs/<paramref name="rig"/>", standing idle.</summary>
+    public static SceneObject Rigged(this SceneObject node, string rig, bool realTime = false)
     {
-        var skeleton = Skeleton.AddTo(AddChild(figure, name), SkeletonData.Load(rig));
+        var skeleton = Skeleton.AddTo(node, SkeletonData.Load(rig));
+        skeleton.RealTime = realTime;
         skeleton.Play("idle", loop: true);
-        return skeleton;
+        return node;
     }
 
-    private static void AddShadow(SceneObject figure)
+    private static SceneObject Person(string name, string upperRig, string legsLayer, bool realTime = false)
     {
-        var sprite = Resources.Require<SpriteAtlas>("Atlas/Figures")["shadow"];
-        AddChild(figure, "Shadow").Add(new SpriteVisual { Sprite = sprite });
-    }
+        var bottom = Group("PC_bottom").Rigged("Legs", realTime);
+        var top = Group("PC_top").Rigged(upperRig, realTime);
+        bottom.Layer = legsLayer;
+        top.Require<Skeleton>().Ride(bottom.Require<Skeleton>(), "waist");
 
-    private static SceneObject AddChild(SceneObject parent, string name)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform);
-        return child;
+        // All at one depth, drawn in this order: so no other figure can come between the two halves.
+        return Group(name, Shadow(PersonShadowWidth), bottom, top);
     }
 }
