@@ -4,7 +4,7 @@ public sealed partial class Skeleton
 {
     // The drawing counts pixels downward; sprites count them upward, and objects count units.
     private static readonly Matrix3x2 SpriteToDrawing = Matrix3x2.CreateScale(1, -1);
-    private static readonly Matrix3x2 DrawingToObject = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit, -1 / Sprite.PixelsPerUnit);
+    private static readonly Matrix3x2 DrawingToObject = Matrix3x2.CreateScale(new Vector2(1, -1) / Sprite.PixelsPerUnit);
 
     private readonly Transform[] points;
     private Skeleton? mount;

@@ -1,6 +1,6 @@
 namespace Brackwen.Engine;
 
-/// <summary>A jointed figure that plays one clip at a time. It measures in world units: on a canvas, scale its object up.</summary>
+/// <summary>A jointed figure that plays one clip at a time. It is in world units: on a canvas, scale its object up.</summary>
 public sealed partial class Skeleton : Visual, IAnimated
 {
     private readonly SkeletonPose pose;

@@ -33,9 +33,7 @@ public sealed class SkeletonData(Rig rig) : Asset
     private (Sprite, Sprite)[] ReadParts()
     {
         var atlas = Resources.Require<SpriteAtlas>(Folder + Name);
-        return
-        [
-            .. Enumerable.Range(0, atlas.Sprites.Count / 2).Select(i => (atlas[Rig.PictureName(i)], atlas[Rig.SilhouetteName(i)])),
-        ];
+        int count = atlas.Sprites.Count / 2;
+        return [.. Enumerable.Range(0, count).Select(i => (atlas[Rig.PictureName(i)], atlas[Rig.SilhouetteName(i)]))];
     }
 }

@@ -70,9 +70,13 @@ public sealed class SkeletonPose
             if (weight < 1)
                 bones[i] = BonePose.Lerp(blendFrom[i], bones[i], weight);
             var bone = rig.Bones[i];
-            bool isRoot = bone.Parent == Rig.None;
-            matrices[i] = bones[i].ToMatrix(new(bone.PivotX, bone.PivotY)) * (isRoot ? Matrix3x2.Identity : matrices[bone.Parent]);
-            alphas[i] = bones[i].Alpha * (isRoot ? 1 : alphas[bone.Parent]);
+            matrices[i] = bones[i].ToMatrix(new Vector2(bone.PivotX, bone.PivotY));
+            alphas[i] = bones[i].Alpha;
+            if (bone.Parent != Rig.None)
+            {
+                matrices[i] *= matrices[bone.Parent];
+                alphas[i] *= alphas[bone.Parent];
+            }
         }
     }
 }

@@ -57,7 +57,8 @@ public sealed class RigCompilerTests : IDisposable
     [Fact]
     public void ASharedClipMayNameWhatTheFigureLacks()
     {
-        File.WriteAllText(Path.Combine(folder, "beast.rig"), "clip wag 1\ntail rotate wave 9\nhat show 0:horns\nevent 50% eff01 a b");
+        File.WriteAllText(Path.Combine(folder, "beast.rig"),
+            "clip wag 1\ntail rotate wave 9\nhat show 0:horns\nevent 50% eff01 a b");
         using var baked = Bake($"{Bones}include beast");
         var clip = Assert.Single(baked.Rig.Clips);
         Assert.Empty(clip.Curves);

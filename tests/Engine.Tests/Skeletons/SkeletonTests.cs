@@ -118,11 +118,13 @@ public sealed class SkeletonTests : IDisposable
     public void UnknownNamesAreLoggedAndChangeNothing()
     {
         skeleton.Play("rest", loop: true);
-        game.Log.Expect("has no");
         skeleton.Play("dance", loop: true);
         skeleton.SetSkin("gold");
         skeleton.SetAttachment("hand", "sword");
-        Assert.Equal(("rest", Rig.DefaultSkin, "stick"), (skeleton.Track.Clip?.Name, skeleton.Skin, skeleton.GetAttachment("hand")));
+        Array.ForEach(["dance", "gold", "sword"], game.Log.Expect);
+        Assert.Equal("rest", skeleton.Track.Clip?.Name);
+        Assert.Equal(Rig.DefaultSkin, skeleton.Skin);
+        Assert.Equal("stick", skeleton.GetAttachment("hand"));
     }
 
     private void AssertTipAt(float x, float y)

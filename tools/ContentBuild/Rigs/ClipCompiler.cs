@@ -101,7 +101,8 @@ public sealed class ClipCompiler(RigScript script, RigSlot[] slots, ClipSource c
                 keys.Add(new RigKey(0, rest));
             if (keys.Count > 0 && time < keys[^1].Time)
                 throw line.Fault("the keys are not in time order");
-            keys.Add(new RigKey(time, ToValue(line, key[1], axis), key.Length > 2 ? ToEnum<KeyEase>(line, key[2]) : KeyEase.Smooth));
+            var ease = key.Length > 2 ? ToEnum<KeyEase>(line, key[2]) : KeyEase.Smooth;
+            keys.Add(new RigKey(time, ToValue(line, key[1], axis), ease));
         }
 
         return keys;

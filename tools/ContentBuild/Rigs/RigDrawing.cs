@@ -33,7 +33,7 @@ public sealed class RigDrawing
             wrapper.SetAttributeValue("class", skin);
 
         var document = new XElement(root.Name, root.Attributes(), definitions, wrapper);
-        document.Descendants().Where(element => element.Attribute("data-skin")?.Value.Split(' ').Contains(skin) == false).Remove();
+        document.Descendants().Where(shape => shape.Attribute("data-skin")?.Value.Split(' ').Contains(skin) == false).Remove();
         return document;
     }
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brackwen.ContentBuild;
 
-/// <summary>Bakes the slots marked data-icon into atlases, so that a gun or a face is drawn once for battle and screens.</summary>
+/// <summary>Bakes the slots marked data-icon into atlases, so that a gun or a face is drawn only once.</summary>
 public sealed class RigIconStep : IContentStep
 {
     private static readonly IconAtlas[] Atlases =
@@ -16,7 +16,8 @@ public sealed class RigIconStep : IContentStep
     public IEnumerable<ContentJob> Plan(string contentDir)
     {
         string folder = RigStep.FolderIn(contentDir);
-        string[] drawings = Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal)] : [];
+        string[] drawings = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg") : [];
+        Array.Sort(drawings, StringComparer.Ordinal);
         foreach (IconAtlas atlas in Atlases)
         {
             string[] files = Array.FindAll(drawings, file => File.ReadAllText(file).Contains($"data-icon=\"{atlas.Name}\""));
@@ -30,7 +31,7 @@ public sealed class RigIconStep : IContentStep
 
     private static void Bake(IconAtlas atlas, string[] files, ResourceWriter writer)
     {
-        List<BakedSprite> icons = [.. files.SelectMany(file => Cut(atlas, file)).Select(icon => Draw(atlas, icon.Name, icon.Svg))];
+        var icons = files.SelectMany(file => Cut(atlas, file)).Select(icon => Draw(atlas, icon.Name, icon.Svg)).ToList();
         AtlasWriter.Write(writer, atlas.Resource, icons);
         icons.ForEach(icon => icon.Dispose());
     }
