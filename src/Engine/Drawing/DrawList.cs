@@ -46,6 +46,7 @@ public sealed class DrawList
             batches[^1] = last with { VertexCount = last.VertexCount + 4 };
         else
             batches.Add(new DrawBatch(texture, Clip, vertices.Count, 4));
-        vertices.AddRange([a, b, c, d]);
+        ReadOnlySpan<Vertex> corners = [a, b, c, d];
+        vertices.AddRange(corners);
     }
 }

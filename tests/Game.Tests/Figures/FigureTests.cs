@@ -71,7 +71,6 @@ public sealed class FigureTests : IDisposable
             for (int frame = 0; frame < 40; frame++)
             {
                 App.Frame(0.02f);
-                list.Clear();
                 App.Draw(list);
             }
         }
