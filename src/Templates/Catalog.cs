@@ -9,6 +9,7 @@ public static class Catalog
     {
         var catalog = new ResourceCatalog();
         MonsterFigures.Register(catalog);
+        Backgrounds.Register(catalog);
         return catalog;
     }
 }

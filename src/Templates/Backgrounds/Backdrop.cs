@@ -40,6 +40,13 @@ internal sealed class Backdrop(string name)
         return new Props([Place(glow, x, y, 2 * radius / glow.Size.X)]).Tint(rgb, alpha);
     }
 
+    /// <summary>A lit lantern that swings from a hook at this place.</summary>
+    public void Lantern(float x, float y)
+    {
+        Glow(x, y + 32, radius: 70, 0xFFD078, 0.55f).Pulse(0.7f, period: 1.3f);
+        Put("Common/lantern", x, y).Sway(5, period: 3);
+    }
+
     /// <summary>A gradient, pivoted at its top left, stretched across the layer.</summary>
     public void Band(string sprite, float top, float bottom)
     {

@@ -10,6 +10,8 @@ public static class Backgrounds
         Add("Foundry", FoundryBackdrop.Paint);
         Add("Frost", FrostBackdrop.Paint);
         Add("Chapel", ChapelBackdrop.Paint);
+        Add("Title", TitleBackdrop.Paint);
+        Add("Camp", CampBackdrop.Paint);
 
         void Add(string name, Action<Backdrop> paint) => catalog.AddTemplate("BG/" + name, () =>
         {

@@ -37,8 +37,7 @@ internal static class MarshBackdrop
         scene.Layer("Reeds", scroll: 0.8f);
         scene.Put("willow", -1560, 452, -0.9f);
         scene.Put("willow", 800, 452);
-        scene.Glow(904, 258, radius: 70, 0xFFE08A, 0.5f).Pulse(0.7f, period: 1.3f);
-        scene.Put("Common/lantern", 904, 226).Sway(6, period: 3);
+        scene.Lantern(904, 226);
         scene.Scatter("Common/reeds", 20, top: 452, bottom: 466).Tint(0x275E52).Sway(4, period: 4);
         scene.Tile("rushes", 456);
 
@@ -46,8 +45,7 @@ internal static class MarshBackdrop
         scene.Band("water", top: 572, bottom: 740);
         scene.Row("railing", 458, [-1700, -1080, -470, 480, 1300, 1780]);
         scene.Put("pole", -820, 458);
-        scene.Glow(-768, 324, radius: 70, 0xFFE08A, 0.5f).Pulse(0.7f, period: 1.3f);
-        scene.Put("Common/lantern", -768, 292).Sway(5, period: 3);
+        scene.Lantern(-768, 292);
         scene.Row("post", 458, [-1400, -120, 190, 1560]);
         scene.Tile("boardwalk", 452);
         scene.Scatter("moss", 13, top: 466, bottom: 556);

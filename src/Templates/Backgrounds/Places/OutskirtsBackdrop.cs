@@ -44,8 +44,7 @@ internal static class OutskirtsBackdrop
         scene.Put("cart", 1060, 454);
         scene.Put("scarecrow", 1270, 454);
         scene.Put("lamppost", 190, 454);
-        scene.Glow(228, 330, radius: 70, 0xFFC070, 0.55f).Pulse(0.7f, period: 1.3f);
-        scene.Put("Common/lantern", 228, 298).Sway(5, period: 3);
+        scene.Lantern(228, 298);
 
         scene.Layer("Ground", scroll: 1);
         scene.Band("road", top: 452, bottom: 740);
