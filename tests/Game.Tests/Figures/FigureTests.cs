@@ -1,6 +1,6 @@
 using Brackwen.Templates;
 
-namespace Brackwen.Tests;
+namespace Brackwen.Game.Tests;
 
 public sealed class FigureTests : IDisposable
 {
@@ -52,6 +52,29 @@ public sealed class FigureTests : IDisposable
         Assert.All(vertices, vertex => Assert.Equal(new Vector4(0, 0, 0, 1), vertex.Color));
         Assert.InRange(vertices.Min(vertex => vertex.Position.Y) - 360, -8, 0);
         Assert.InRange(vertices.Max(vertex => vertex.Position.Y) - 360, 145, 175);
+    }
+
+    [Fact]
+    public void ARayAtFootHeightFindsAnAllysLegs()
+    {
+        var legs = Half(Figures.Ally("NPC").At(3, -2), "PC_bottom").SceneObject.Add<BoxCollider>();
+        Assert.Same(legs, Physics.Raycast(new Vector2(2, -2), Vector2.UnitX, 1, "PC"));
+    }
+
+    [Fact]
+    public void EveryLookInTheTableCanBeWorn()
+    {
+        game.LoadTables("EN");
+        var ally = Figures.Ally("NPC");
+        foreach (var item in TBL.Manager.Inst.Reader!.BeautyItem!.Values)
+        {
+            foreach (var (slot, attachment) in item.SlotName.Zip(item.AttachmentName))
+            {
+                var half = Half(ally, slot!.Contains("leg") || slot.Contains("shoe") ? "PC_bottom" : "PC_top");
+                half.SetAttachment(slot, attachment);
+                Assert.Equal(attachment, half.GetAttachment(slot));
+            }
+        }
     }
 
     [Fact]
