@@ -16,15 +16,6 @@ public static class MonsterFigures
     public static void Register(ResourceCatalog catalog)
     {
         foreach (string name in Names)
-            catalog.AddTemplate("Monster/" + name, () => Build(name));
-    }
-
-    private static SceneObject Build(string name)
-    {
-        var monster = new SceneObject(name);
-
-        // The skeleton's own Loop stays off: with it on, the game never sees an attack or a death end.
-        Skeleton.AddTo(monster, SkeletonData.Load(name)).Play("idle", loop: true);
-        return monster;
+            catalog.AddTemplate("Monster/" + name, () => new SceneObject(name).Rigged(name));
     }
 }
