@@ -1,6 +1,8 @@
 namespace Brackwen.SheetGen;
 
-/// <summary>Writes the C# that reads the sheets: for each a row view, a root view, a dictionary and a member of its reader.</summary>
+/// <summary>
+/// Writes the C# that reads the sheets: for each a row view, a root view, a dictionary and a member of its reader.
+/// </summary>
 public static class SheetCode
 {
     public static string Generate(TableSchema schema) => $"""

@@ -5,7 +5,9 @@ namespace Brackwen.SheetGen;
 /// <summary>The sheets that schema.fbs declares, in its order.</summary>
 public sealed partial record TableSchema(IReadOnlyList<SheetSchema> Sheets, IReadOnlyList<SheetSchema> LangSheets)
 {
-    /// <summary>Reads the part of the FlatBuffers schema language that sheets use: tables of numbers, strings and their vectors.</summary>
+    /// <summary>
+    /// Reads the part of the FlatBuffers schema language that sheets use: tables of numbers, strings and their vectors.
+    /// </summary>
     public static TableSchema Parse(string fbs)
     {
         string text = Comment().Replace(fbs, "");
@@ -20,7 +22,8 @@ public sealed partial record TableSchema(IReadOnlyList<SheetSchema> Sheets, IRea
         return
         [
             .. from table in RowTable().Matches(section.Value)
-               let fields = table.Groups["fields"].Value.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+               let fields = table.Groups["fields"].Value
+                   .Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
                select new SheetSchema(table.Groups["sheet"].Value, [.. fields.Select(ParseColumn)]),
         ];
     }
@@ -29,7 +32,7 @@ public sealed partial record TableSchema(IReadOnlyList<SheetSchema> Sheets, IRea
     {
         var match = Field().Match(field);
         if (!match.Success)
-            throw new FormatException($"\"{field}\" is not a column: expected Name:type with int, float, string or a vector of them");
+            throw new FormatException($"\"{field}\" is not a column of int, float, string or a vector of them");
 
         var type = Enum.Parse<ColumnType>(match.Groups["type"].Value, ignoreCase: true);
         return new Column(id, match.Groups["name"].Value, type, match.Groups["list"].Success);

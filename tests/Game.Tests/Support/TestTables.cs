@@ -8,7 +8,8 @@ namespace Brackwen.Game.Tests;
 public sealed class TestTables
 {
     private static readonly string ContentDir =
-        typeof(TestTables).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(item => item.Key == "ContentDir").Value!;
+        typeof(TestTables).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(item => item.Key == "ContentDir").Value!;
 
     public TableSources Sources { get; } = TableSources.Load(ContentDir);
 

@@ -49,6 +49,7 @@ public sealed class CodecTests
         Assert.Equal(Text, Zlib.UnZip(Shell.Run($"printf %s '{Text}' | gzip | base64")));
         Assert.Equal(Text, Shell.Run($"echo {Zlib.Zip(Text)} | base64 -d | gzip -d"));
         Assert.Null(Zlib.Zip(null));
+        Assert.Throws<InvalidDataException>(() => Zlib.UnZipFromBytes(Zlib.ZipToBytes(Text)![..^12]));
         Assert.Throws<InvalidDataException>(() => Zlib.UnZipFromBytes("this is no gzip stream"u8.ToArray()));
     }
 

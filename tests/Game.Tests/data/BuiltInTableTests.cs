@@ -46,7 +46,8 @@ public sealed class BuiltInTableTests : IDisposable
     [InlineData("EN", "v2\n")]
     public void A_language_or_version_that_is_no_plain_name_is_refused_before_anything_is_touched(string language, string version)
     {
-        Assert.Contains("not a plain name", Assert.Throws<InvalidDataException>(() => game.Start().LoadTables(language, version)).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => game.Start().LoadTables(language, version));
+        Assert.Contains("not a plain name", refusal.Message);
         Assert.False(Tables.IsLoaded);
         Assert.Empty(Directory.GetFileSystemEntries(game.Device.DataPath));
     }

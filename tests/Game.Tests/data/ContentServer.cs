@@ -42,8 +42,11 @@ public sealed class ContentServer : IDisposable
     };
 
     /// <param name="length">The length to announce, if not the true one.</param>
-    public static async Task Send(Stream connection, int status, string body, int? length = null) => await connection.WriteAsync(
-        Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {length ?? body.Length}\r\nConnection: close\r\n\r\n{body}"));
+    public static async Task Send(Stream connection, int status, string body, int? length = null)
+    {
+        string head = $"HTTP/1.1 {status} -\r\nContent-Length: {length ?? body.Length}\r\nConnection: close\r\n\r\n";
+        await connection.WriteAsync(Encoding.UTF8.GetBytes(head + body));
+    }
 
     public void Dispose()
     {

@@ -4,7 +4,9 @@ using Brackwen.Net;
 
 namespace Brackwen.Game.Tests;
 
-/// <summary>A game with the desktop's own HTTP client, and a content server that has published "v2" with one changed sheet.</summary>
+/// <summary>
+/// A game with the desktop's own HTTP client, and a content server that has published "v2" with one changed sheet.
+/// </summary>
 public abstract class ContentServerFixture : IDisposable
 {
     protected const int PublishedHp = 4242;
@@ -42,8 +44,9 @@ public abstract class ContentServerFixture : IDisposable
         TablePublisher.Publish(tables.Sources, new BuildFile(settings), Server.Root, version);
     }
 
-    protected void SetBuildNo(int buildNo) =>
-        Game.Files.SetText("Data/version.1", $$"""{"CDN": "{{Server.Host}}", "Prefix": "/cdn/", "BuildNo": {{buildNo}}, "Version": "1.0"}""");
+    protected void SetBuildNo(int buildNo) => Game.Files.SetText(
+        "Data/version.1",
+        $$"""{"CDN": "{{Server.Host}}", "Prefix": "/cdn/", "BuildNo": {{buildNo}}, "Version": "1.0"}""");
 
     /// <summary>Starts the game anew and loads the tables that the server names.</summary>
     /// <returns>The paths that the server was asked for.</returns>

@@ -15,8 +15,8 @@ public sealed class SheetReaderTests : IDisposable
         string key = TestTables.Build["tableKey"], iv = TestTables.Build["tableIV"];
         string json = Shell.Run(
             $$"""
-            base64 -d '{{AppContext.BaseDirectory}}resources/TBL/Monster.txt' | openssl enc -d -aes-128-cbc -K {{key}} -iv {{iv}} |
-                base64 -d | gzip -d | base64 -d > Monster.bin
+            base64 -d '{{AppContext.BaseDirectory}}resources/TBL/Monster.txt' |
+                openssl enc -d -aes-128-cbc -K {{key}} -iv {{iv}} | base64 -d | gzip -d | base64 -d > Monster.bin
             flatc --json --strict-json --raw-binary --root-type TBL.Sheet.Monster '{{TestTables.SchemaFile}}' -- Monster.bin >&2
             cat Monster.json
             """,
@@ -33,14 +33,16 @@ public sealed class SheetReaderTests : IDisposable
     {
         var monsters = new TBL.Monster(Flatc("TBL.Sheet.Monster", """
             {"Rows": [
-                {"ID": 9, "PrefabName": "沼", "Scale": 1.5, "Projectile": [201, 0], "ProjectilePos": [-0.5], "DieEff": "", "ImageID": "z"},
+                {"ID": 9, "PrefabName": "沼", "Scale": 1.5, "Projectile": [201, 0], "ProjectilePos": [-0.5],
+                 "DieEff": "", "ImageID": "z"},
                 {"ID": 2}
             ]}
             """));
         Assert.Equal([9, 2], monsters.Keys);
 
         var full = monsters[9];
-        Assert.Equal(("沼", 1.5f, 0, "", null, "z"), (full.PrefabName, full.Scale, full.BaseHP, full.DieEff, full.MonsterEff, full.ImageID));
+        Assert.Equal(("沼", 1.5f, 0), (full.PrefabName, full.Scale, full.BaseHP));
+        Assert.Equal(("", null, "z"), (full.DieEff, full.MonsterEff, full.ImageID));
         Assert.Equal([201, 0], full.Projectile);
         Assert.Equal([-0.5f], full.ProjectilePos);
         Assert.Same(full.Projectile, full.Projectile);
@@ -57,7 +59,9 @@ public sealed class SheetReaderTests : IDisposable
     [Fact]
     public void Seed_tables_keep_their_numbers_and_the_order_they_were_added_in()
     {
-        var seeds = new DataHelper.Seeds { { 12, Flatc("Data.Seeds", """{"Rows": [5, -2, 7]}""") }, { 3, Flatc("Data.Seeds", "{}") } };
+        var seeds = new DataHelper.Seeds();
+        seeds.Add(12, Flatc("Data.Seeds", """{"Rows": [5, -2, 7]}"""));
+        seeds.Add(3, Flatc("Data.Seeds", "{}"));
         seeds.KeyGen();
 
         Assert.Equal([12, 3], seeds.KeyList!);

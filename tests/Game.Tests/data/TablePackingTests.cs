@@ -49,7 +49,8 @@ public sealed class TablePackingTests
     public void Publishing_refuses_a_version_that_the_game_would()
     {
         using var device = new FakeDevice();
-        Assert.Throws<ContentException>(() => TablePublisher.Publish(new TestTables().Sources, TestTables.Build, device.DataPath, "../v2"));
+        var sources = new TestTables().Sources;
+        Assert.Throws<ContentException>(() => TablePublisher.Publish(sources, TestTables.Build, device.DataPath, "../v2"));
         Assert.Empty(Directory.GetFileSystemEntries(device.DataPath));
     }
 }

@@ -61,7 +61,8 @@ public sealed class TableSyncFailureTests : ContentServerFixture
         AssertFailsThenRecovers(Deploy, reason, () => StartOnline());
     }
 
-    private void Serve(string file, string body) => Server.Overrides[file] = (connection, _, _) => ContentServer.Send(connection, 200, body);
+    private void Serve(string file, string body) =>
+        Server.Overrides[file] = (connection, _, _) => ContentServer.Send(connection, 200, body);
 
     private void AssertFailsThenRecovers(string file, string reason, Action start)
     {

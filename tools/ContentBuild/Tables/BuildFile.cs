@@ -18,7 +18,8 @@ public sealed class BuildFile(JsonObject settings)
     public string VersionRecord => JsonSerializer.Serialize(VersionRecordKeys.ToDictionary(key => key, key => this[key]));
 
     /// <summary>The settings that the version record does not carry.</summary>
-    public string OtherSettings => JsonSerializer.Serialize(settings.ExceptBy(VersionRecordKeys, item => item.Key).ToDictionary());
+    public string OtherSettings =>
+        JsonSerializer.Serialize(settings.ExceptBy(VersionRecordKeys, item => item.Key).ToDictionary());
 
     public string this[string key] => settings[key]?.ToString() ?? throw Fault($"\"{key}\" is missing");
 
@@ -28,7 +29,8 @@ public sealed class BuildFile(JsonObject settings)
     {
         try
         {
-            return new BuildFile(JsonNode.Parse(File.ReadAllText(PathIn(contentDir))) as JsonObject ?? throw Fault("not an object"));
+            var json = JsonNode.Parse(File.ReadAllText(PathIn(contentDir)));
+            return new BuildFile(json as JsonObject ?? throw Fault("not an object"));
         }
         catch (JsonException e)
         {

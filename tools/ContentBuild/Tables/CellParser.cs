@@ -39,7 +39,8 @@ public sealed class CellParser(CsvTable table, ICollection<string> faults)
         ColumnType.Int => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int whole)
             ? whole
             : throw new FormatException($"\"{text}\" is not a whole number"),
-        ColumnType.Float => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real)
+        ColumnType.Float => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float real)
+            && float.IsFinite(real)
             ? real
             : throw new FormatException($"\"{text}\" is not a number"),
         _ => text.Replace(@"\n", "\n"),

@@ -33,7 +33,7 @@ public sealed record CsvTable(string File, List<string> Header, List<CsvRow> Row
                 faults.Add(HeaderFault(repeated.Key, "the column is named twice"));
         }
         else if (cells.Length != Header.Count)
-            faults.Add($"{File}, row {line}: {cells.Length} cells under {Header.Count} columns (quote a cell that holds a comma)");
+            faults.Add($"{File}, row {line}: {cells.Length} cells under {Header.Count} columns (a comma needs quotes)");
         else
             Rows.Add(new CsvRow(line, Header.Zip(cells).DistinctBy(cell => cell.First).ToDictionary()));
     }

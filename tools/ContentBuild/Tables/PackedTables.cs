@@ -13,8 +13,8 @@ public sealed record PackedTables(
 {
     private const int SeedTableLength = 10000;
 
-    private static readonly SheetSchema SeedsSchema =
-        new("Seeds", [new Column(0, "Index", ColumnType.Int, IsList: false), new Column(1, "Seed", ColumnType.Int, IsList: false)]);
+    private static readonly SheetSchema SeedsSchema = new(
+        "Seeds", [new Column(0, "Index", ColumnType.Int, IsList: false), new Column(1, "Seed", ColumnType.Int, IsList: false)]);
 
     /// <exception cref="ContentException">With every cell that does not fit the schema.</exception>
     public static PackedTables Pack(TableSources sources)

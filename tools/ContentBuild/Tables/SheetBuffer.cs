@@ -42,7 +42,8 @@ public static class SheetBuffer
         string text => builder.CreateString(text).Value,
         object[] and [int, ..] list => WriteVector<int>(builder, [.. list.Cast<int>()], sizeof(int), builder.AddInt),
         object[] and [float, ..] list => WriteVector<float>(builder, [.. list.Cast<float>()], sizeof(float), builder.AddFloat),
-        object[] list => WriteVector(builder, Array.ConvertAll(list, s => WriteReferenced(builder, s)), sizeof(int), builder.AddOffset),
+        object[] list =>
+            WriteVector(builder, Array.ConvertAll(list, item => WriteReferenced(builder, item)), sizeof(int), builder.AddOffset),
         _ => 0,
     };
 

@@ -41,7 +41,9 @@ public static class SheetRows
         var rows = new OrderedDictionary<object, object?[]>();
         foreach (var line in table.Rows)
         {
-            var column = sheet.Columns is [_, var only] ? only : sheet.Columns.Skip(1).FirstOrDefault(c => c.Name == line[TextColumn]);
+            var column = sheet.Columns is [_, var only]
+                ? only
+                : sheet.Columns.Skip(1).FirstOrDefault(text => text.Name == line[TextColumn]);
             if (column is null)
                 faults.Add(table.Fault(line, TextColumn, $"the sheet {sheet.Name} has no text \"{line[TextColumn]}\""));
             if (cells.ParseKey(line, sheet.Key, TextKey) is not { } key || column is null)

@@ -3,7 +3,9 @@ using Brackwen.Engine;
 
 namespace Brackwen.ContentBuild;
 
-/// <summary>Writes a table version, and the deploy record that points this build to it, into a static server's document root.</summary>
+/// <summary>
+/// Writes a table version, and the deploy record that points this build to it, into a static server's document root.
+/// </summary>
 public static class TablePublisher
 {
     /// <param name="version">Games cache a version for good, so changed tables need a new one.</param>

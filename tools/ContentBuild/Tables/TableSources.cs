@@ -20,7 +20,8 @@ public sealed record TableSources(
         var schema = TableSchema.Parse(File.ReadAllText(Path.Combine(contentDir, "tables", "schema.fbs")));
         var sources = new TableSources(
             schema,
-            schema.Sheets.Where(sheet => sheet.Name != UIText).ToDictionary(sheet => sheet.Name, sheet => Read("tables", sheet.Name)),
+            schema.Sheets.Where(sheet => sheet.Name != UIText)
+                .ToDictionary(sheet => sheet.Name, sheet => Read("tables", sheet.Name)),
             schema.LangSheets.ToDictionary(sheet => sheet.Name, sheet => Read("text", sheet.Name)),
             Read("tables", "Seeds"));
         return faults.Count == 0 ? sources : throw new ContentException(faults);

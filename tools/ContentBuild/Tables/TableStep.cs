@@ -23,7 +23,8 @@ public sealed class TableStep : IContentStep
     {
         var tables = PackedTables.Pack(sources);
         var cipher = build.TableCipher;
-        var resources = tables.Version(build["TableVersion"]).ToDictionary(file => $"TBL/{file.Name}", file => cipher.Wrap(file.Payload));
+        var resources = tables.Version(build["TableVersion"])
+            .ToDictionary(file => $"TBL/{file.Name}", file => cipher.Wrap(file.Payload));
         foreach (var (index, payload) in tables.Seeds)
             resources[$"Seeds/{index}"] = cipher.Wrap(payload);
         resources[$"Data/version.{BuildFile.Market}"] = build.VersionRecord;

@@ -34,7 +34,9 @@ public static class TimeLib
     /// <summary>Unix seconds. A date without a zone counts as the device's local time.</summary>
     public static long ConvertTo(DateTime date)
     {
-        var universal = date.Kind == DateTimeKind.Unspecified ? date - Time.Clock.LocalTimeZone.GetUtcOffset(date) : date.ToUniversalTime();
+        var universal = date.Kind == DateTimeKind.Unspecified
+            ? date - Time.Clock.LocalTimeZone.GetUtcOffset(date)
+            : date.ToUniversalTime();
         return new DateTimeOffset(universal.Ticks, TimeSpan.Zero).ToUnixTimeSeconds();
     }
 }

@@ -5,7 +5,8 @@ namespace Brackwen;
 public static class Bytes
 {
     /// <summary>Reads pairs of hexadecimal digits in either case. An odd last character is ignored.</summary>
-    public static byte[] HexStringToByte(string hexString) => Convert.FromHexString(hexString.AsSpan(0, hexString.Length / 2 * 2));
+    public static byte[] HexStringToByte(string hexString) =>
+        Convert.FromHexString(hexString.AsSpan(0, hexString.Length / 2 * 2));
 
     public static string ByteArrayToHex(byte[] ba) => Convert.ToHexString(ba);
 

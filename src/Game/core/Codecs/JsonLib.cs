@@ -9,7 +9,9 @@ public static class JsonLib
 
     public static string Encode(object? obj) => JsonConvert.SerializeObject(obj, JSS);
 
-    /// <summary>Reads the text into a new <typeparamref name="T"/>. A text that does not read gives a warning and nothing.</summary>
+    /// <summary>
+    /// Reads the text into a new <typeparamref name="T"/>. A text that does not read gives a warning and nothing.
+    /// </summary>
     public static T? Decode<T>(string? json) => Decode(json, typeof(T)) is T value ? value : default;
 
     public static object? Decode(string? json, Type type)

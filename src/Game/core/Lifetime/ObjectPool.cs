@@ -1,6 +1,8 @@
 namespace Brackwen;
 
-/// <summary>A stack of reusable objects, filled in batches. It does not track what is out: free each object exactly once.</summary>
+/// <summary>
+/// A stack of reusable objects, filled in batches. It does not track what is out: free each object exactly once.
+/// </summary>
 public sealed class ObjectPool<T> where T : class
 {
     private readonly short count;

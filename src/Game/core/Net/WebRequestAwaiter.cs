@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Brackwen;
 
-/// <summary>Resumes the awaiting code when a request is done, well or badly: that code reads the outcome from the request.</summary>
+/// <summary>
+/// Resumes the awaiting code when a request is done, well or badly: that code reads the outcome from the request.
+/// </summary>
 public sealed class WebRequestAwaiter : INotifyCompletion
 {
     private readonly WebRequest asyncOp;

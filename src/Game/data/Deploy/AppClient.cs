@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Brackwen.Net;
 
-/// <summary>Learns where the game's content lives and which table version to load. Its values are null until <see cref="Init"/>.</summary>
+/// <summary>
+/// Learns where the game's content lives and which table version to load. Its values are null until <see cref="Init"/>.
+/// </summary>
 public sealed partial class AppClient : MonoSingleton<AppClient>
 {
     internal const int BuildMarket = 1;
@@ -22,7 +24,9 @@ public sealed partial class AppClient : MonoSingleton<AppClient>
     /// <summary>The store that this build is made for.</summary>
     public int Market => BuildMarket;
 
-    /// <summary>Reads the version record and fetches this build's deploy record. What was set before a failure stays set.</summary>
+    /// <summary>
+    /// Reads the version record and fetches this build's deploy record. What was set before a failure stays set.
+    /// </summary>
     public async Task Init()
     {
         TimeLib.ServerTime = TimeLib.ConvertTo(Time.Clock.GetUtcNow().UtcDateTime);

@@ -28,7 +28,7 @@ public sealed partial class Manager
 
     private static string ServerUrl(string version, string file) => AppClient.Inst is { CDN: { } root, Branch: { } branch }
         ? $"{root}/{branch}/tbl/{version}/{file}.dat"
-        : throw new DownloadException($"tbl/{version}/{file}.dat", "The file is not in the cache, and no content server is known.");
+        : throw new DownloadException($"tbl/{version}/{file}.dat", "It is not in the cache, and no content server is known.");
 
     private string SheetPath(string? lang, string name, VersionData.Item item) =>
         lang is null ? $"{SheetDir}/{name}_{item.hash}.dat" : $"{SheetDir}/{lang}_{name}_{item.hash}.dat";

@@ -4,7 +4,9 @@ using Google.FlatBuffers;
 
 namespace Brackwen.TBL;
 
-/// <summary>Peels table files. From the outside in, their layers are Base64, AES, Base64, gzip and Base64 of the payload.</summary>
+/// <summary>
+/// Peels table files. From the outside in, their layers are Base64, AES, Base64, gzip and Base64 of the payload.
+/// </summary>
 public static class Utils
 {
     public static ByteBuffer ReadEncryptText(string encrypt, Aes128Info AesInfo) => new(Payload(encrypt, AesInfo));
@@ -27,7 +29,8 @@ public static class Utils
     }
 
     /// <summary>Peels all but the last layer, giving the Base64 of the payload.</summary>
-    public static string ParseFromText(string body, byte[] key, byte[] iv) => Zlib.UnZip(Aes128Cipher.Inst.DecryptText(body, key, iv));
+    public static string ParseFromText(string body, byte[] key, byte[] iv) =>
+        Zlib.UnZip(Aes128Cipher.Inst.DecryptText(body, key, iv));
 
     public static string MD5Hash(string input) => MD5Hash(Encoding.UTF8.GetBytes(input));
 
@@ -45,5 +48,6 @@ public static class Utils
 
     private static string BuiltIn(string name) => Resources.Require<TextAsset>($"TBL/{name}").Text;
 
-    private static byte[] Payload(string encrypt, Aes128Info aes) => Convert.FromBase64String(ParseFromText(encrypt, aes.Key, aes.IV));
+    private static byte[] Payload(string encrypt, Aes128Info aes) =>
+        Convert.FromBase64String(ParseFromText(encrypt, aes.Key, aes.IV));
 }

@@ -1,6 +1,8 @@
 namespace Brackwen.TBL;
 
-/// <summary>What is derived from the sheets once, at loading. A grouping is null when it, or one before it, lacks its sheet.</summary>
+/// <summary>
+/// What is derived from the sheets once, at loading. A grouping is null when it, or one before it, lacks its sheet.
+/// </summary>
 public sealed class Gens
 {
     public Gens(Reader reader)

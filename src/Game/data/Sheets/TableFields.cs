@@ -13,13 +13,15 @@ internal static class TableFields
 
     public static string? ReadString(this Table table, int id) => table.Field(id) is int at ? table.__string(at) : null;
 
-    public static int ReadLength(this Table table, int id) => table.Field(id) is int at ? table.bb.GetInt(table.__indirect(at)) : 0;
+    public static int ReadLength(this Table table, int id) =>
+        table.Field(id) is int at ? table.bb.GetInt(table.__indirect(at)) : 0;
 
     public static int ReadInt(this Table table, int id, int j) => table.Element(id, j) is int at ? table.bb.GetInt(at) : 0;
 
     public static float ReadFloat(this Table table, int id, int j) => table.Element(id, j) is int at ? table.bb.GetFloat(at) : 0;
 
-    public static string? ReadString(this Table table, int id, int j) => table.Element(id, j) is int at ? table.__string(at) : null;
+    public static string? ReadString(this Table table, int id, int j) =>
+        table.Element(id, j) is int at ? table.__string(at) : null;
 
     public static short ReadShort(this Table table, int id, int j) =>
         table.Element(id, j, sizeof(short)) is int at ? table.bb.GetShort(at) : default;
@@ -34,7 +36,8 @@ internal static class TableFields
         return row;
     }
 
-    private static int? Field(this Table table, int id) => table.__offset(4 + 2 * id) is var offset and not 0 ? table.bb_pos + offset : null;
+    private static int? Field(this Table table, int id) =>
+        table.__offset(4 + 2 * id) is var offset and not 0 ? table.bb_pos + offset : null;
 
     // A vector is its count followed by its elements.
     private static int? Element(this Table table, int id, int j, int size = sizeof(int)) =>

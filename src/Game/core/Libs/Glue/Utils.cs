@@ -14,14 +14,18 @@ public static class Utils
     public static Vector3 CalculateBezierPoint(float step, Vector3 p0, Vector3 p1, Vector3 p2) =>
         Vector3.Lerp(Vector3.Lerp(p0, p1, step), Vector3.Lerp(p1, p2, step), step);
 
-    /// <summary>The point at <paramref name="angle"/> degrees on the ellipse with the half-axes <paramref name="range"/>.</summary>
+    /// <summary>
+    /// The point at <paramref name="angle"/> degrees on the ellipse with the half-axes <paramref name="range"/>.
+    /// </summary>
     public static Vector3 GetOvalLimit(Vector3 center, Vector2 range, float angle)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         return new Vector3(center.X + cos * range.X, center.Y + sin * range.Y, 0);
     }
 
-    /// <summary>Whether <paramref name="p2"/> lies in the ellipse around <paramref name="p1"/> with the given half-axes.</summary>
+    /// <summary>
+    /// Whether <paramref name="p2"/> lies in the ellipse around <paramref name="p1"/> with the given half-axes.
+    /// </summary>
     public static bool IsInOval(Vector3 p1, Vector3 p2, Vector2 cricle) => ((p2 - p1).AsVector2() / cricle).LengthSquared() <= 1;
 
     /// <summary>The point of the rectangle that is nearest to <paramref name="p"/>, at its depth.</summary>
