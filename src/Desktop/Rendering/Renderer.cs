@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Brackwen.Desktop;
+
+/// <summary>Draws the engine's picture into a window.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    // Linear filtering blends two texels each way. Much beyond that it skips some, and edges turn ragged.
+    private const float MostTexelsPerPixel = 2.6f;
+
+    private readonly SDL_Renderer* handle;
+    private readonly SkiaGlyphs glyphs;
+    private readonly TextureCache textures;
+    private readonly QuadBuffer quads;
+    private readonly DrawList list = new();
+
+    internal Renderer(SDL_Window* window, IResourceFiles files, SkiaGlyphs glyphs)
+    {
+        handle = Sdl.Check(SDL_CreateRenderer(window, (byte*)null));
+        SDL_SetRenderDrawBlendMode(handle, Sdl.Premultiplied);
+        SDL_SetRenderDrawColor(handle, 0, 0, 0, 255);
+        this.glyphs = glyphs;
+        textures = new TextureCache(handle, files, glyphs);
+        quads = new QuadBuffer(handle);
+    }
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(handle, &width, &height);
+            return Viewport.Fit(width, height);
+        }
+    }
+
+    internal bool WaitsForDisplay
+    {
+        set => SDL_SetRenderVSync(handle, value ? 1 : 0);
+    }
+
+    /// <summary>Draws the last frame.</summary>
+    /// <param name="nudge">Moves the picture inside its frame, in screen points.</param>
+    public void DrawFrame(Vector2 nudge = default)
+    {
+        glyphs.Prepare(Screen.PixelScale = Viewport.Scale);
+        App.Draw(list);
+        Draw(list, nudge);
+    }
+
+    public void Draw(DrawList picture, Vector2 nudge = default)
+    {
+        var frame = Viewport;
+        var nudged = frame with { Corner = Vector2.Round(frame.ToPixels(nudge)) };
+        textures.Prepare(picture);
+        SDL_RenderClear(handle);
+        foreach (var batch in picture.Batches)
+        {
+            ClipTo(batch.Clip, frame);
+            var vertices = picture.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
+            for (; !vertices.IsEmpty; vertices = vertices[4..])
+                AddQuad(batch.Texture, vertices[..4], nudged);
+            quads.Flush();
+        }
+    }
+
+    public void Present() => SDL_RenderPresent(handle);
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public SKBitmap ReadPixels()
+    {
+        SDL_SetRenderClipRect(handle, null);
+        var surface = Sdl.Check(SDL_RenderReadPixels(handle, null));
+        var bitmap = new SKBitmap(Pixels.Layout(surface->w, surface->h).WithAlphaType(SKAlphaType.Opaque));
+        SDL_ConvertPixels(surface->w, surface->h, surface->format, surface->pixels, surface->pitch,
+            Pixels.Format, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_DestroySurface(surface);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        SDL_DestroyRenderer(handle);
+    }
+
+    // The lesser of the two directions counts, so that a squeezed sprite stays sharp along its length.
+    private static float TexelsPerPoint(ReadOnlySpan<Vertex> quad, Vector2 texels)
+    {
+        float Along(in Vertex a, in Vertex b) =>
+            ((a.Uv - b.Uv) * texels).LengthSquared() / (a.Position - b.Position).LengthSquared();
+
+        return MathF.Sqrt(Math.Min(Along(quad[0], quad[1]), Along(quad[0], quad[3])));
+    }
+
+    private void AddQuad(Texture? texture, ReadOnlySpan<Vertex> quad, in Viewport viewport)
+    {
+        if (texture is null)
+        {
+            quads.Add(null, Vector2.One, quad, viewport);
+        }
+        else if (textures[texture] is [var full, ..] chain)
+        {
+            int level = 0;
+            float density = TexelsPerPoint(quad, full.Size) / viewport.Scale;
+            for (; density > MostTexelsPerPixel && level < chain.Length - 1; density /= 2)
+                level++;
+
+            // Halving drops an odd row or column, which shifts the fractions a little.
+            quads.Add(chain[level], full.Size / (chain[level].Size * (1 << level)), quad, viewport);
+        }
+    }
+
+    private void ClipTo(Box box, in Viewport viewport)
+    {
+        var (min, max) = (Vector2.Round(viewport.ToPixels(box.Min)), Vector2.Round(viewport.ToPixels(box.Max)));
+        var area = new SDL_Rect { x = (int)min.X, y = (int)max.Y, w = (int)(max.X - min.X), h = (int)(min.Y - max.Y) };
+        SDL_SetRenderClipRect(handle, &area);
+    }
+}

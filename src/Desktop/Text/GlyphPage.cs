@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Brackwen.Desktop;
+
+/// <summary>A texture that fills up with white glyphs, shelf by shelf.</summary>
+internal sealed class GlyphPage : IDisposable
+{
+    private readonly SKCanvas canvas;
+    private readonly List<SKRectI> shelves = [];
+
+    public GlyphPage(int side)
+    {
+        Texture = new Texture("glyphs", side, side);
+        Texels = new SKBitmap(Pixels.Layout(side, side));
+        canvas = new SKCanvas(Texels);
+        canvas.Clear();
+        Changed = Texels.Info.Rect;
+    }
+
+    public Texture Texture { get; }
+
+    public SKBitmap Texels { get; }
+
+    /// <summary>The part that the renderer's copy lacks.</summary>
+    public SKRectI Changed { get; set; }
+
+    /// <summary>Paints the part of a shape inside <paramref name="bounds"/> and tells where. Null when the page is full.</summary>
+    public SKRectI? Add(SKPath shape, SKPaint paint, SKRectI bounds)
+    {
+        if (Reserve(bounds.Size) is not { } cell)
+            return null;
+
+        canvas.Translate(cell.Left - bounds.Left, cell.Top - bounds.Top);
+        canvas.DrawPath(shape, paint);
+        canvas.ResetMatrix();
+        Changed = Changed.IsEmpty ? cell : SKRectI.Union(Changed, cell);
+        return cell;
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        Texels.Dispose();
+    }
+
+    // A shelf is the free remainder of a row. Rows come in steps of height, so that small glyphs don't use up tall ones.
+    private SKRectI? Reserve(SKSizeI size)
+    {
+        const int step = 8;
+        int height = (size.Height + step - 1) / step * step;
+        int index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Width >= size.Width);
+        if (index < 0)
+        {
+            int top = shelves is [.., var last] ? last.Bottom : 0;
+            if (top + height > Texture.Height || size.Width > Texture.Width)
+                return null;
+
+            index = shelves.Count;
+            shelves.Add(SKRectI.Create(0, top, Texture.Width, height));
+        }
+
+        var cell = SKRectI.Create(shelves[index].Location, size);
+        shelves[index] = shelves[index] with { Left = cell.Right };
+        return cell;
+    }
+}

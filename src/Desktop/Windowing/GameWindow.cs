@@ -1,0 +1,53 @@
+namespace Brackwen.Desktop;
+
+/// <summary>The game's window with its renderer. It belongs to the thread that opened it.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const string Title = "Brackwen";
+    private const string OffscreenDriver = "offscreen";
+
+    private readonly SDL_Window* handle;
+
+    private GameWindow(int width, int height, SDL_WindowFlags flags, IResourceFiles files, SkiaGlyphs glyphs)
+    {
+        handle = Sdl.Check(SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN));
+        Renderer = new Renderer(handle, files, glyphs);
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <exception cref="DesktopException">There is no display.</exception>
+    public static GameWindow Open(IResourceFiles files, SkiaGlyphs glyphs)
+    {
+        SDL_SetAppMetadata(Title, (byte*)null, (byte*)null);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "x11,wayland" : "");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DesktopException("there is no display to open a window on.");
+
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GameWindow((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y, flags, files, glyphs);
+        SDL_SetWindowMinimumSize(window.handle, 320, 180);
+        SDL_ShowWindow(window.handle);
+        return window;
+    }
+
+    /// <summary>A window that needs no display, for taking pictures.</summary>
+    public static GameWindow OpenOffscreen(int width, int height, IResourceFiles files, SkiaGlyphs glyphs)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        return started ? new GameWindow(width, height, 0, files, glyphs) : throw new DesktopException(Sdl.LastError);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
