@@ -19,7 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display.</exception>
     public static GameWindow Open(IResourceFiles files, SkiaGlyphs glyphs)
     {
-        SDL_SetAppMetadata(Title, (byte*)null, (byte*)null);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.

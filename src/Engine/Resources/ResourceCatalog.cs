@@ -16,5 +16,7 @@ public sealed class ResourceCatalog
 
     public void AddAsset(string path, Func<Asset> create) => assets[path] = create;
 
+    public bool HasScene(string name) => Scenes.ContainsKey(name);
+
     internal Asset? Create(string path) => assets.GetValueOrDefault(path)?.Invoke();
 }

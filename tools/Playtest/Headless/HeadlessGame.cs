@@ -46,7 +46,7 @@ public partial class HeadlessGame : IDisposable
             Device = Device,
             Files = Files,
             Preferences = Preferences,
-            Glyphs = new BlockGlyphs(),
+            Glyphs = CreateGlyphs(),
             Audio = Audio,
             Http = Http,
             Videos = Videos,
@@ -96,11 +96,13 @@ public partial class HeadlessGame : IDisposable
         task.GetAwaiter().GetResult();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Stop();
         Device.Dispose();
         Log.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected virtual IGlyphSource CreateGlyphs() => new BlockGlyphs();
 }
