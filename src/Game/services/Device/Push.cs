@@ -4,6 +4,7 @@ namespace Brackwen;
 public sealed partial class Push : MonoSingleton<Push>
 {
     private const int FirstApiLevelWithGroups = 24;
+    private const string TitleText = "UI_Common_GameTitle";
     private const string SmallIcon = "notify_icon_small";
 
     private static readonly Color SmallIconColor = new(0, 0.6f, 1, 1);
@@ -19,6 +20,18 @@ public sealed partial class Push : MonoSingleton<Push>
     private LocalMap? localMap;
 
     private static INotificationScheduler Scheduler => App.Host.Notifications;
+
+    private static bool HasReminders => Sheet.Langs.UI_Text.ContainsKey(Reminders[0].TextKey);
+
+    /// <summary>Throws when the loaded language has the first reminder's text and lacks another that goes with it.</summary>
+    public static void RequireTexts()
+    {
+        if (!HasReminders)
+            return;
+
+        foreach (string key in Reminders.Select(reminder => reminder.TextKey).Append(TitleText))
+            Sheet.UiText(key);
+    }
 
     /// <summary>0 when the device cannot tell.</summary>
     public static int GetSDKLevel()
@@ -51,11 +64,11 @@ public sealed partial class Push : MonoSingleton<Push>
             return;
         }
 
-        if (!TBL.Manager.Inst.Langs!.UI_Text.ContainsKey(Reminders[0].TextKey))
+        if (!HasReminders)
             return;
 
         foreach (var (key, days, textKey) in Reminders)
-            SetLocalNotification(key, TimeSpan.FromDays(days).TotalSeconds, Text(textKey));
+            SetLocalNotification(key, TimeSpan.FromDays(days).TotalSeconds, Sheet.UiText(textKey));
     }
 
     /// <summary>Replaces the reminder of a key. One that would fire at night is only cancelled.</summary>
@@ -73,7 +86,7 @@ public sealed partial class Push : MonoSingleton<Push>
         if (!IsAllowTime(fireTime))
             return;
 
-        var sent = SendWithAppIcon(delay, Text("UI_Common_GameTitle"), message, SmallIconColor, SmallIcon, silent: false);
+        var sent = SendWithAppIcon(delay, Sheet.UiText(TitleText), message, SmallIconColor, SmallIcon, silent: false);
         Log.Info($"SetLocalNotification -- Key : {key}, Time : {fireTime}, Msg : {message}");
         GetLocalMap().Add(key, sent.Id, fireTime, message);
         GetLocalMap().Save();
@@ -108,6 +121,4 @@ public sealed partial class Push : MonoSingleton<Push>
     public void ClearNotification() => Scheduler.CancelAll();
 
     public LocalMap GetLocalMap() => localMap ??= [];
-
-    private static string Text(string key) => TBL.Manager.Inst.Langs!.UI_Text[key].Value ?? "";
 }

@@ -1,0 +1,26 @@
+namespace Brackwen;
+
+/// <summary>The player's guns. They unlock in the order of their keys, as rewarded videos are watched.</summary>
+public static class Armory
+{
+    public static CCharacter DefaultCharacter => Sheet.TBL.Character[(int)Sheet.Const(Consts.DefaultCharacter)];
+
+    public static CEquipment Current => Sheet.TBL.Equipment[UserData.Inst.equipId];
+
+    /// <summary>Null once the last gun is taken.</summary>
+    public static CEquipment? Next => Sheet.TBL.Equipment.TryGetValue(UserData.Inst.equipId + 1, out var row) ? row : null;
+
+    public static bool CanTakeNext => UserData.Inst.watchAdCnt >= Next?.NeedADCount;
+
+    /// <summary>The videos watched and the videos needed, both counted from the equipped gun.</summary>
+    public static (int Watched, int Needed) VideosTowards(CEquipment next) =>
+        (UserData.Inst.watchAdCnt - Current.NeedADCount, next.NeedADCount - Current.NeedADCount);
+
+    /// <summary>From 0 to 1, and 1 exactly when the gun's count is reached.</summary>
+    public static float ProgressTowards(CEquipment next) => VideosTowards(next) switch
+    {
+        var (watched, needed) when watched >= needed => 1,
+        ( > 0, _) videos => (float)videos.Watched / videos.Needed,
+        _ => 0,
+    };
+}

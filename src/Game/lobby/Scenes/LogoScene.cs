@@ -1,0 +1,8 @@
+namespace Brackwen;
+
+public sealed class LogoScene : BaseMono
+{
+    private const float ShowTime = 1;
+
+    protected override void OnStart() => CallAfter(ShowTime, () => Scenes.Load(SceneNames.Title));
+}
