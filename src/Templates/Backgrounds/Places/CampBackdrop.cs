@@ -8,8 +8,8 @@ internal static class CampBackdrop
         scene.Layer("Sky", scroll: 0);
         scene.Band("sky", top: -20, bottom: 382);
         scene.Scatter("Common/star", 70, top: 6, bottom: 290, scale: 0.6f).Tint(0xE8ECFF, 0.9f).Pulse(0.3f, period: 3);
-        scene.Glow(110, 170, radius: 170, 0xA8B8FF, 0.4f);
-        scene.Put("Common/moon", 110, 170, 0.65f).Tint(0xFFF6DC);
+        scene.Glow(110, 146, radius: 170, 0xA8B8FF, 0.4f);
+        scene.Put("Common/moon", 110, 146, 0.65f).Tint(0xFFF6DC);
         scene.Scatter("Common/cloud", 3, top: 150, bottom: 300, scale: 0.9f).Tint(0x7C80C0, 0.3f).Drift(5, 0);
 
         scene.Layer("Lake", scroll: 0);
@@ -26,8 +26,8 @@ internal static class CampBackdrop
         scene.Band("clearing", top: 456, bottom: 740);
         scene.Scatter("Common/tuft", 40, top: 458, bottom: 470).Tint(0x34505C);
         scene.Put("oak", -610, 484);
-        scene.Put("garland", 50, 176);
-        scene.Lantern(-410, 140);
+        scene.Put("garland", 62, 156);
+        scene.Lantern(-450, 140);
 
         scene.Layer("Camp", scroll: 0);
         scene.Put("trodden", -70, 566);

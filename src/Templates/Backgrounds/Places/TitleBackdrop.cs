@@ -20,7 +20,7 @@ internal static class TitleBackdrop
         scene.Band("water", top: 390, bottom: 456);
         scene.Glow(120, 400, radius: 70, 0xFFF0C2, 0.6f);
         scene.Scatter("Common/glint", 16, top: 396, bottom: 440).Tint(0xFFE2B0, 0.55f).Pulse(0.1f, period: 3).Wander(6, period: 5);
-        scene.Put("footbridge", -10, 404, 1.2f);
+        scene.Put("footbridge", 10, 406, 1.3f);
         scene.Put("west_bank", -340, 410);
         scene.Put("east_bank", 330, 410);
         scene.Smoke(-578, 196, 0xC98A9A);
