@@ -8,6 +8,7 @@ public static class Catalog
     public static ResourceCatalog Create()
     {
         var catalog = new ResourceCatalog();
+        CommonScreens.Register(catalog);
         MonsterFigures.Register(catalog);
         Backgrounds.Register(catalog);
         return catalog;

@@ -3,6 +3,8 @@ namespace Brackwen.Playtest;
 // Widgets are named by a path such as "OptionPopup/GOOkBtn", in which every step may skip levels.
 public partial class HeadlessGame
 {
+    public Vector2 PointerPosition { get; private set; }
+
     /// <summary>The active objects at a path, in tree order.</summary>
     public IEnumerable<SceneObject> FindAll(string path)
     {
@@ -27,19 +29,24 @@ public partial class HeadlessGame
 
     public void Press(string path, float patience = 1)
     {
-        try
+        // Like a person, it aims only at what has come to rest, more or less.
+        const float restingSpeed = 80;
+        Vector2? before = null;
+        for (float spent = 0; spent <= patience; spent += Step)
         {
-            RunUntil(() => FindAll(path).Any(HitTest.IsReachable), patience);
-        }
-        catch (TimeoutException e)
-        {
-            throw new InvalidOperationException($"{path} is hidden or covered.", e);
+            Vector2? now = FindAll(path).FirstOrDefault(HitTest.IsReachable) is { } widget ? HitTest.CenterOf(widget) : null;
+            if ((now - before)?.Length() <= restingSpeed * Step)
+            {
+                PressAt(now!.Value);
+                return;
+            }
+
+            before = now;
+            Frame();
         }
 
-        PressAt(HitTest.CenterOf(FindAll(path).First(HitTest.IsReachable)));
+        throw new InvalidOperationException($"{path} is hidden or covered.");
     }
-
-    public Vector2 PointerPosition { get; private set; }
 
     public void ClickAt(Vector2 point)
     {
