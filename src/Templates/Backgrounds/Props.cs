@@ -1,6 +1,6 @@
 namespace Brackwen.Templates;
 
-/// <summary>Sprites that were just placed in a backdrop, to be coloured and brought to life. Pixels, degrees and seconds.</summary>
+/// <summary>Sprites just placed in a backdrop, to be coloured and brought to life. Pixels, degrees and seconds.</summary>
 /// <param name="field">The part of the layer over which they were scattered.</param>
 internal sealed class Props(Prop[] props, Box? field = null)
 {

@@ -1,6 +1,6 @@
 namespace Brackwen.Templates;
 
-/// <summary>Brackwen from its quay at dusk, for a camera at the origin. The middle of the sky is left free for the logo.</summary>
+/// <summary>Brackwen from its quay at dusk, for a camera at the origin. The sky is left free for the logo.</summary>
 internal static class TitleBackdrop
 {
     public static void Paint(Backdrop scene)
@@ -19,7 +19,7 @@ internal static class TitleBackdrop
         scene.Put("far_town", 560, 391, -1);
         scene.Band("water", top: 390, bottom: 456);
         scene.Glow(120, 400, radius: 70, 0xFFF0C2, 0.6f);
-        scene.Scatter("Common/glint", 16, top: 396, bottom: 440).Tint(0xFFE2B0, 0.55f).Pulse(0.1f, period: 3).Wander(6, period: 5);
+        scene.Scatter("Common/glint", 16, top: 396, bottom: 440).Tint(0xFFE2B0, 0.55f).Pulse(0.1f, period: 3);
         scene.Put("footbridge", 10, 406, 1.3f);
         scene.Put("west_bank", -340, 410);
         scene.Put("east_bank", 330, 410);
