@@ -14,7 +14,8 @@ public static class JsonLib
     /// </summary>
     public static T? Decode<T>(string? json) => Decode(json, typeof(T)) is T value ? value : default;
 
-    public static object? Decode(string? json, Type type)
+    /// <param name="describe">Words the text and the failure for the warning, when they may hold what must not be logged.</param>
+    public static object? Decode(string? json, Type type, Func<Exception, (string Json, string Failure)>? describe = null)
     {
         try
         {
@@ -22,7 +23,8 @@ public static class JsonLib
         }
         catch (Exception e)
         {
-            Log.Warning($"JsonLib.Decode:{json}, Ex:{e.Message}");
+            var (text, failure) = describe is null ? (json ?? "", e.Message) : describe(e);
+            Log.Warning($"JsonLib.Decode:{text}, Ex:{failure}");
             return null;
         }
     }

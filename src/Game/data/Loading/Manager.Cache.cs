@@ -58,9 +58,7 @@ public sealed partial class Manager
     private async Task Download<T>(string url, string dest, string what, Func<string, Aes128Info, T> peel)
     {
         var (text, _) = await Downloads.Get(url, what, body => peel(body, AesInfo));
-        string unfinished = dest + ".tmp";
-        File.WriteAllText(unfinished, text);
-        File.Move(unfinished, dest, overwrite: true);
+        AtomicFile.WriteAllText(dest, text);
         Log.Info($"TBL.Download.URL => {url}");
     }
 

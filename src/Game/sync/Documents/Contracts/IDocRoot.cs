@@ -1,0 +1,4 @@
+namespace Brackwen.Libs.Data;
+
+/// <summary>Marks the root of a document.</summary>
+public interface IDocRoot;

@@ -1,0 +1,146 @@
+namespace Brackwen.Libs.Data;
+
+public abstract partial class DocMap<TKey, TVal>
+{
+    /// <summary>Per key, whether this transaction leaves it added or removed. Only a map in state NONE marks keys.</summary>
+    private readonly OrderedDictionary<TKey, DirtyFlag> UpdateFlag = [];
+
+    /// <summary>The committed elements that this transaction removed. A key that was added again is here too.</summary>
+    private readonly Dictionary<TKey, DocValue<TVal>> Next = [];
+
+    /// <summary>The committed elements in their order, while a change is pending.</summary>
+    private KeyValuePair<TKey, DocValue<TVal>>[]? committed;
+
+    public virtual void Apply()
+    {
+        foreach (var (key, flag) in UpdateFlag)
+        {
+            if (Next.TryGetValue(key, out var removed))
+                LogChange(DirtyFlag.DEL_ITEM, removed);
+            if (flag == DirtyFlag.ADD_ITEM)
+                LogChange(DirtyFlag.ADD_ITEM, Data[key]);
+        }
+
+        if (_DirtyFlag is DirtyFlag.CREATE or DirtyFlag.DELETE)
+            LogChange(_DirtyFlag, this);
+
+        if (_DirtyFlag is DirtyFlag.DELETE or DirtyFlag.EMPTY)
+            Wipe();
+        else
+            EndChange(DirtyFlag.NONE);
+    }
+
+    public virtual void Restore()
+    {
+        if (committed is null)
+            return;
+
+        Data.Clear();
+        foreach (var (key, element) in committed)
+            Data.Add(key, element);
+        EndChange(_PrevFlag);
+    }
+
+    internal override void CopyFrom(DocBase? source) =>
+        Replace((source as DocMap<TKey, TVal>)?.Data.Select(pair => KeyValuePair.Create(pair.Key, pair.Value.CopyValue()!)));
+
+    internal override void Wipe()
+    {
+        Data.Clear();
+        EndChange(DirtyFlag.EMPTY);
+    }
+
+    private protected override DirtyFlag FlagOver(DocBase child)
+    {
+        if (child._SubKey is not TKey key || !Data.TryGetValue(key, out var element) || element != child)
+            return DirtyFlag.DEL_ITEM;
+        return _DirtyFlag == DirtyFlag.NONE && UpdateFlag.TryGetValue(key, out var flag) ? flag : _DirtyFlag;
+    }
+
+    private void Replace(IEnumerable<KeyValuePair<TKey, TVal>>? contents)
+    {
+        RequireWritable();
+
+        // Read and checked before anything changes: the contents may be this very map, and a refusal must leave it whole.
+        List<KeyValuePair<TKey, TVal>> pairs = [];
+        foreach (var pair in contents ?? [])
+        {
+            RequireAddable(pair.Key, pair.Value);
+            pairs.Add(pair);
+        }
+
+        if (_IsReady)
+            UndoPending();
+        else
+            Wipe();
+
+        if (contents is not null)
+        {
+            Clear();
+            Create();
+            pairs.ForEach(Add);
+        }
+        else if (_DirtyFlag != DirtyFlag.EMPTY)
+        {
+            BeginChange();
+            _DirtyFlag = DirtyFlag.DELETE;
+        }
+    }
+
+    private void Create()
+    {
+        if (_IsReady)
+            BeginChange();
+        _DirtyFlag = _IsReady ? DirtyFlag.CREATE : DirtyFlag.NONE;
+    }
+
+    private void TrackAddition(TKey key)
+    {
+        if (_DirtyFlag == DirtyFlag.EMPTY)
+        {
+            Create();
+        }
+        else if (_IsReady && _DirtyFlag == DirtyFlag.NONE)
+        {
+            BeginChange();
+
+            // The mark moves to the end, as the element does, so that a replay arrives at the same order.
+            UpdateFlag.Remove(key);
+            UpdateFlag.Add(key, DirtyFlag.ADD_ITEM);
+        }
+    }
+
+    private void TrackRemoval(TKey key, DocValue<TVal> element)
+    {
+        BeginChange();
+        _Root!.UpdateLogs.RemoveAll(element._UpdateKey!);
+        if (_DirtyFlag != DirtyFlag.NONE)
+            return;
+
+        if (!UpdateFlag.ContainsKey(key))
+            Next.Add(key, element);
+
+        if (Next.ContainsKey(key))
+            UpdateFlag[key] = DirtyFlag.DEL_ITEM;
+        else
+            UpdateFlag.Remove(key);
+    }
+
+    private void BeginChange()
+    {
+        if (committed is not null)
+            return;
+
+        committed = [.. Data];
+        _PrevFlag = _DirtyFlag;
+        EnterPending();
+    }
+
+    private void EndChange(DirtyFlag state)
+    {
+        committed = null;
+        UpdateFlag.Clear();
+        Next.Clear();
+        Settle(state);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Brackwen.Libs.Data;
+
+/// <summary>The text forms of values and keys in paths and change logs. None of them depends on the culture.</summary>
+public static class DocUtils
+{
+    private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
+
+    private static readonly Dictionary<Type, Func<string, object>> BaseTypes = new()
+    {
+        [typeof(int)] = text => int.Parse(text, Culture),
+        [typeof(long)] = text => long.Parse(text, Culture),
+        [typeof(string)] = text => text,
+        [typeof(double)] = text => double.Parse(text, NumberStyles.Float, Culture),
+        [typeof(float)] = text => float.Parse(text, NumberStyles.Float, Culture),
+        [typeof(bool)] = text => bool.Parse(text),
+        [typeof(byte)] = text => byte.Parse(text, Culture),
+        [typeof(DateTime)] = text => DateTime.Parse(text, Culture, DateTimeStyles.RoundtripKind),
+    };
+
+    /// <summary>Whether values of the named type ("Int32" or "System.Int32") travel as plain text rather than JSON.</summary>
+    public static bool IsBaseType(string typeName) =>
+        BaseTypes.Keys.Any(type => typeName == type.Name || typeName == type.FullName);
+
+    [return: NotNullIfNotNull(nameof(value))]
+    internal static string? ToText(object? value) => value switch
+    {
+        null => null,
+        float number => number.ToString("G7", Culture),
+        DateTime date => date.ToString("O", Culture),
+        _ => Convert.ToString(value, Culture) ?? "",
+    };
+
+    /// <summary>The value that a change log's text stands for. Only a text value may be null.</summary>
+    internal static T? FromText<T>(string? text)
+    {
+        if (!BaseTypes.TryGetValue(typeof(T), out var parse))
+            return (T)FromJson(text, typeof(T));
+        if (text is not null)
+            return (T)parse(text);
+        return typeof(T) == typeof(string) ? default : throw new FormatException($"A value of {typeof(T).Name} is missing.");
+    }
+
+    /// <summary>Never null: written to a member, null would delete what is there.</summary>
+    internal static object FromJson(string? json, Type type) =>
+        JsonLib.Decode(json, type) ?? throw new FormatException($"The value does not decode as {type.Name}.");
+}

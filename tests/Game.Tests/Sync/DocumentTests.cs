@@ -1,0 +1,147 @@
+using Brackwen.Data;
+using Brackwen.Libs.Data;
+using static Brackwen.Game.Tests.Sync.Documents;
+
+namespace Brackwen.Game.Tests.Sync;
+
+public class DocumentTests
+{
+    private const string First = """{"Idx":1,"Pos":10}""";
+    private const string Second = """{"Idx":2,"Pos":20}""";
+    private const string Fresh = """{"Idx":0,"Pos":5}""";
+
+    private static readonly Dictionary<string, (Action<Account> Edit, string[] Log)> Edits = new()
+    {
+        ["leaf"] = (doc => doc.UID = -8, ["UPDATE UID -8"]),
+        ["leaf there and back"] = (doc => (doc.UID, doc.UID) = (8, 7), []),
+        ["record created, then written"] = (
+            doc => { doc.UUID = new(); doc.UUID.Next = 3; },
+            ["""CREATE UUID {"Idx":0,"Next":3}"""]),
+        ["record created, then deleted"] = (doc => (doc.UUID, doc.UUID) = (new(), null), []),
+        ["record written, then deleted"] = (
+            doc => { doc.LastAccess!.Sec = 5; doc.LastAccess = null; },
+            ["""DELETE LastAccess {"Sec":100}"""]),
+        ["record written, then assigned to itself"] = (
+            doc => { doc.LastAccess!.Sec = 5; doc.LastAccess = doc.LastAccess; },
+            ["UPDATE LastAccess.Sec 5"]),
+        ["element replaced"] = (doc => doc.Seeds!["1"] = new() { Idx = 1, Pos = 11 }, ["UPDATE Seeds.1.Pos 11"]),
+        ["element added, then written"] = (
+            doc => { doc.Seeds!.Add("k", new()); doc.Seeds["k"].Pos = 5; },
+            [$"ADD_ITEM Seeds.k {Fresh}"]),
+        ["element added, then removed"] = (doc => { doc.Seeds!.Add("k", new()); doc.Seeds.Remove("k"); }, []),
+        ["element removed, then added"] = (
+            doc => { doc.Seeds!.Remove("1"); doc.Seeds.Add("1", new() { Pos = 5 }); },
+            [$"DEL_ITEM Seeds.1 {First}", $"ADD_ITEM Seeds.1 {Fresh}"]),
+        ["removal undoes only what is below it"] = (
+            doc => { doc.Seeds!["1"].Pos = doc.Seeds["10"].Pos = 0; doc.Seeds.Remove("1"); },
+            ["UPDATE Seeds.10.Pos 0", $"DEL_ITEM Seeds.1 {First}"]),
+        ["map replaced"] = (
+            doc => doc.Seeds = new() { ["c"] = new() { Pos = 5 } },
+            [$"DEL_ITEM Seeds.1 {First}", $"DEL_ITEM Seeds.10 {Second}", $$"""CREATE Seeds {"c":{{Fresh}}}"""]),
+        ["map deleted"] = (doc => doc.Seeds = null, [$$"""DELETE Seeds {"1":{{First}},"10":{{Second}}}"""]),
+    };
+
+    public static TheoryData<string> EditNames => [.. Edits.Keys];
+
+    [Theory]
+    [MemberData(nameof(EditNames))]
+    public void A_commit_logs(string name) => Assert.Equal(Edits[name].Log, SampleAccount().Edit(Edits[name].Edit));
+
+    [Fact]
+    public void Documents_and_logs_have_their_stored_form()
+    {
+        var account = new User.AccountRoot { DataFile = "somewhere" };
+        Assert.Equal("""{"UID":0,"LastAccess":null,"LastTID":0,"Seeds":null,"UUID":null}""", account.ToJSON());
+        account.Edit(doc => doc.UID = 7);
+        Assert.Equal("""[{"Flag":2,"Key":"UID","Value":"7"}]""", account.Logs.ToJson());
+
+        var battle = new PlayGame { Units = new() { ["u"] = new() { Pos = new(), Skills = new() { [12] = 3 } } } };
+        Assert.Equal(
+            """
+            {"GID":null,"Tick":0,"Mode":0,"Idx":0,"State":0,"LinkNo":0,"Units":{"u":{"GID":null,"Idx":0,"Level":0,"Grade":0,
+            "Evolve":0,"Team":0,"Target":null,"MaxHp":0,"NowHp":0,"ArmsSlot":null,"Skills":{"12":3},"State":0,
+            "Pos":{"X":0.0,"Y":0.0,"R":0.0,"F":0},"Stats":null,"LinkGroup":0,"AggroScores":null,"Buffs":null,"Statistics":null}}}
+            """.ReplaceLineEndings(""),
+            battle.ToJSON());
+        Assert.Equal(
+            ["UPDATE GID say \"hi\"", "UPDATE Units.u.Pos.X 0.3333333"],
+            battle.Edit(doc => (doc.GID, doc.Units!["u"].Pos!.X) = ("say \"hi\"", 1f / 3)));
+        Assert.Equal(["UPDATE GID (null)"], battle.Edit(doc => doc.GID = null));
+    }
+
+    [Fact]
+    public void Nodes_are_read_only_outside_a_transaction_once_one_has_touched_them()
+    {
+        var account = SampleAccount();
+        account.UID = 8;
+        Assert.False(account.Seeds!.IsReadOnly);
+        var book = new Notebook { Tags = ["a"] };
+        Assert.Empty(account.Edit(doc => doc.ToJSON()));
+        Assert.Empty(book.Edit(doc => doc.ToJSON()));
+        string before = account.ToJSON() + book.ToJSON();
+
+        Action[] writes =
+        [
+            () => account.UID = 9, () => account.LastAccess = null, () => account.Seeds = null, () => account.Seeds!.Clear(),
+            () => account.Seeds!.Add("k", new()), () => account.Seeds!.Remove("1"), () => account.Seeds!["1"].Pos = 0,
+            () => book.Tags!.Add("b"), () => book.Tags!.Remove("a"), () => book.Tags!.RemoveAt(0), () => book.Tags = null,
+        ];
+        foreach (var write in writes)
+            Assert.Equal("Invalid Access. [ReadOnly]", Assert.Throws<InvalidOperationException>(write).Message);
+        Assert.True(account.Seeds.IsReadOnly && book.Tags.IsReadOnly);
+        Assert.Equal(before, account.ToJSON() + book.ToJSON());
+    }
+
+    [Fact]
+    public void An_added_record_is_tracked_from_then_on()
+    {
+        var account = SampleAccount();
+        var cursor = new Account.CSeeds.CItem();
+        account.Edit(doc => doc.Seeds!.Add("k", cursor));
+        Assert.Equal(["UPDATE Seeds.k.Pos 4"], account.Edit(_ => cursor.Pos = 4));
+
+        account.IsEditMode = true;
+        cursor.Pos = 5;
+        account.Seeds!.Remove("k");
+        account.Rollback();
+        Assert.Same(cursor, account.Seeds["k"]);
+        Assert.Equal(4, cursor.Pos);
+    }
+
+    [Fact]
+    public void A_written_record_is_copied_down_to_the_elements_of_its_maps()
+    {
+        var template = new PlayGame._C.CUnit { ArmsSlot = new() { [1] = new() { Level = 2 } } };
+        var battle = new PlayGame { Units = new() { ["a"] = new(), ["b"] = new() } };
+        battle.Edit(doc => (doc.Units!["a"], doc.Units["b"]) = (template, template));
+        template.ArmsSlot[1].Level = 9;
+
+        Assert.Equal(["UPDATE Units.a.ArmsSlot.1.Level 3"], battle.Edit(doc => doc.Units!["a"].ArmsSlot![1].Level++));
+        Assert.Equal(2, battle.Units["b"].ArmsSlot![1].Level);
+    }
+
+    [Fact]
+    public void A_map_refuses_what_it_cannot_hold_and_stays_as_it_was() => Assert.Empty(SampleAccount().Edit(doc =>
+    {
+        var seeds = doc.Seeds!;
+        Assert.Equal("Seeds. NotExistedKey:x", Assert.Throws<KeyNotFoundException>(() => seeds["x"]).Message);
+        var shared = Assert.Throws<InvalidOperationException>(() => seeds["x"] = seeds["1"]);
+        Assert.Equal("[Already Assigned Object]", shared.Message);
+        Assert.Throws<InvalidOperationException>(() => doc.Seeds = seeds);
+        Assert.Throws<ArgumentException>(() => seeds.Add("1", new()));
+        Assert.Throws<ArgumentException>(() => seeds.Add("a.b", new()));
+        Assert.Throws<ArgumentNullException>(() => seeds.Add("x", null!));
+    }));
+
+    [Fact]
+    public void A_list_is_logged_whole_and_an_edit_of_an_empty_one_creates_it()
+    {
+        var book = new Notebook();
+        var tags = (Notebook.CTags)book.FindDoc(["Tags"], 1);
+
+        Assert.Equal(["""CREATE Tags ["a"]"""], book.Edit(_ => tags.Add("a")));
+        Assert.Equal(["""UPDATE Tags ["c","a","b"]"""], book.Edit(_ => { tags.Add("b"); tags.Insert(0, "c"); }));
+        Assert.Equal(["""DELETE Tags ["c","a","b"]"""], book.Edit(doc => { tags.RemoveAt(0); doc.Tags = null; }));
+        Assert.Null(book.Tags);
+    }
+}
