@@ -11,6 +11,7 @@ public static class Catalog
         CommonScreens.Register(catalog);
         MonsterFigures.Register(catalog);
         Backgrounds.Register(catalog);
+        MenuScenes.Register(catalog);
         return catalog;
     }
 }
