@@ -1,0 +1,128 @@
+using Brackwen.Templates;
+using static Brackwen.Templates.Node;
+using static Brackwen.Templates.Widgets;
+
+namespace Brackwen.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
+
+    [Fact]
+    public void TheWorldIsDrawnFarToNearUnderTheCanvasesInTheirOrder()
+    {
+        CanvasRoot("Top", 1, Icon("Icon", Square("top")));
+        CanvasRoot("Under", 0, Icon("First", Square("first")), Icon("Second", Square("second")));
+        Group("Near", Shown("near").At(0, 0, 1)).At(0, 0, -2);
+        Shown("far").At(0, 0, 3);
+        Shown("hidden").Hidden();
+        Shown("off screen").At(50, 0);
+
+        Assert.Equal(["far", "near", "first", "second", "top"], Draw().Batches.ToArray().Select(batch => batch.Texture!.File));
+    }
+
+    [Fact]
+    public void PointsPassThroughMirroredAndRotatedParentsAndTheCamera()
+    {
+        var child = Group("Child").At(1, 0);
+        Group("Parent", child).At(3, -2).Scaled(-2, 1).Rotated(90);
+        camera.Transform.Position = new Vector3(2, 0, 0);
+
+        Assert.True(Vector2.Distance(new Vector2(712, 72), camera.WorldToScreen(child.Transform.Position)) < 0.01f);
+
+        child.Transform.Position = camera.ScreenToWorld(new Vector2(640, 360));
+        Assert.True(Vector3.Distance(new Vector3(2, 0, 0), child.Transform.Position) < 0.001f);
+    }
+
+    [Fact]
+    public void TheFollowingCameraNeverShowsBeyondItsLimit()
+    {
+        var target = Group("Target").At(25, -2);
+        Group("Rig").With(new VirtualCamera { Output = camera, Follow = target.Transform, Limit = 27 });
+
+        Game.Run(3);
+
+        Assert.Equal(27, camera.ScreenToWorld(Screen.Size).X, 0.01);
+    }
+
+    [Theory]
+    [InlineData(0, 1, "PC", false)]
+    [InlineData(1.6f, 1, "PC", true)]
+    [InlineData(1.6f, -1, "PC", false)]
+    [InlineData(1.6f, 1, "Default", false)]
+    [InlineData(3.2f, 1, "PC", true)]
+    public void ARayHitsWhatLiesAheadWithinItsLengthOnItsLayer(float x, float direction, string layer, bool hits)
+    {
+        Group("Figure").At(3, -2).With(new BoxCollider()).Layer = "PC";
+        Assert.Equal(hits, Physics.Raycast(new Vector2(x, -2), new Vector2(direction, 0), 1, layer) is not null);
+    }
+
+    [Fact]
+    public void ATweenWaitsCompletesOnceAndPlaysBackwards()
+    {
+        var target = Group("Target");
+        var tween = target.Add(Tween.Scale(0, 1, 0.5f).Eased(Ease.Linear).Delayed(0.25f).Named("Start"));
+        tween.Completed += Note("done");
+
+        tween.Restart();
+        Game.Run(0.5f);
+        Assert.Equal(0.5, target.Transform.LocalScale.X, 0.001);
+        Game.Run(1);
+        tween.Duration = 0.1f;
+        tween.PlayBackwards();
+        Game.Run(0.125f);
+
+        Assert.Equal(0, target.Transform.LocalScale.X);
+        Assert.Equal(["done"], Heard);
+    }
+
+    [Fact]
+    public void AnEmitterPlaysOutAndStartsOverWhenItIsReused()
+    {
+        var style = new ParticleStyle(Square("spark")) { Burst = 3, Rate = 10, Duration = 0.45f, StartDelay = 0.2f, Lifetime = 1 };
+        var emitter = Group("Sparks").Add(new ParticleEmitter(style));
+        for (int use = 0; use < 2; use++)
+        {
+            emitter.SceneObject.Hidden().SetActive(true);
+            foreach (var (seconds, count) in new[] { (0.1f, 0), (0.7f, 7), (0.9f, 0) })
+            {
+                Game.Run(seconds);
+                Assert.Equal(count, emitter.Count);
+            }
+        }
+    }
+
+    [Fact]
+    public void AFrameInWhichThingsOnlyMoveAllocatesNothing()
+    {
+        Resources.Require<Template>("BG/Outskirts").Instantiate();
+        Resources.Require<Template>("Monster/Shambler").Instantiate().Require<Skeleton>().Play("walk", loop: true);
+        Group("Shot").With(new Trail(), Motions.Bob());
+        CanvasRoot("Canvas", 0, Panel("Panel", 400, 300, Row("Row", 230, TextButton("Button", null, Palette.Green))));
+        Game.Find("Text").Saying("Play");
+        var probe = Probe.Create();
+        probe.Repeat(Wait.Seconds(0.1f), () => probe.Transform.LocalPosition += Vector3.UnitX);
+        Game.MoveTo(Screen.Size / 2);
+        var list = new DrawList();
+
+        long BytesOf(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (; frames > 0; frames--)
+            {
+                Game.Frame();
+                App.Draw(list);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        BytesOf(200);
+        Assert.Equal(0, BytesOf(100));
+        Assert.True(list.Vertices.Length > 100);
+    }
+
+    private static Sprite Square(string name) => new(name, new Texture(name, 1, 1), default, Box.Around(default, new Vector2(72)));
+
+    private static SceneObject Shown(string name) => Group(name).With(new SpriteVisual { Sprite = Square(name) });
+}
