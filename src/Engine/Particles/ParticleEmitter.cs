@@ -29,20 +29,35 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color)
     {
         var space = style.WorldSpace ? WorldToScreen(toScreen) : toScreen;
+        if (style.Outline > 0)
+            DrawParticles(list, space, style.OutlineColor * color, style.OutlineColor * color, style.Outline);
+        DrawParticles(list, space, style.Color * color, (style.EndColor ?? style.Color) * color, 0);
+    }
+
+    /// <summary>Rises from 0 to 1 in the first share of a life and falls back in the last.</summary>
+    private static float Envelope(float t, float rise, float fall) =>
+        Math.Min(t < rise ? t / rise : 1, 1 - t < fall ? (1 - t) / fall : 1);
+
+    private void DrawParticles(DrawList list, in Matrix3x2 space, Color young, Color old, float margin)
+    {
         var sprite = style.Sprite;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float t = particle.Age / particle.Lifetime;
-            var tint = (style.EndColor is { } end ? Color.Lerp(style.Color, end, t) : style.Color) * color;
-            float fade = Math.Min(t < style.FadeIn ? t / style.FadeIn : 1, 1 - t < style.FadeOut ? (1 - t) / style.FadeOut : 1);
-            float size = particle.Size * float.Lerp(1, style.EndScale, style.ScaleEase.Apply(t));
+            var tint = Color.Lerp(young, old, t);
+            tint = tint with { A = tint.A * Envelope(t, style.FadeIn, style.FadeOut) };
+            float width = particle.Size * float.Lerp(1, style.EndScale, style.ScaleEase.Apply(t))
+                * Ease.Out.Apply(Envelope(t, style.GrowIn, style.ShrinkOut));
             float angle = style.FacesMotion
                 ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
                 : float.DegreesToRadians(particle.Rotation + particle.Spin * particle.Age);
 
-            var placed = Matrix3x2.CreateRotation(angle) * (size / sprite.Size.X);
+            // The outline of a vanishing particle thins with it, or a dot of ink would be left.
+            var scale = new Vector2(width / sprite.Size.X) + new Vector2(Math.Min(2 * margin, width / 2)) / sprite.Size;
+            scale.Y *= MathF.Cos(float.DegreesToRadians(particle.Tumble * particle.Age));
+            var placed = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle);
             placed.Translation = particle.Position;
-            list.Add(sprite, sprite.Bounds, placed * space, (tint with { A = tint.A * fade }).Premultiplied(style.Additive));
+            list.Add(sprite, sprite.Bounds, placed * space, tint.Premultiplied(style.Additive));
         }
     }
 
@@ -74,7 +89,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
 
     private void Emit()
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Angle.Draw()));
+        var angle = style.Fanned && particles.Count < style.Burst ? style.Angle.Slice(particles.Count, style.Burst) : style.Angle;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle.Draw()));
         var spread = new FloatRange(-0.5f, 0.5f);
         var space = style.WorldSpace ? Transform.ToWorld : Matrix3x2.Identity;
         particles.Add(new Particle
@@ -85,6 +101,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
             Size = style.Size.Draw(),
             Rotation = style.Rotation.Draw(),
             Spin = style.Spin.Draw(),
+            Tumble = style.Tumble.Draw(),
         });
     }
 
@@ -97,5 +114,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
         public float Size;
         public float Rotation;
         public float Spin;
+        public float Tumble;
     }
 }

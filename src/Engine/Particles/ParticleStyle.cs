@@ -30,6 +30,9 @@ public sealed record ParticleStyle(Sprite Sprite)
     /// <summary>The direction of flight; 0 is towards larger x.</summary>
     public FloatRange Angle { get; init; } = (0, 360);
 
+    /// <summary>The burst divides <see cref="Angle"/> among its particles, so that it never comes out lopsided.</summary>
+    public bool Fanned { get; init; }
+
     public FloatRange Speed { get; init; }
 
     public Vector2 Gravity { get; init; }
@@ -45,10 +48,19 @@ public sealed record ParticleStyle(Sprite Sprite)
 
     public Ease ScaleEase { get; init; } = Ease.Out;
 
+    /// <summary>The share of its life in which a particle swells from nothing.</summary>
+    public float GrowIn { get; init; }
+
+    /// <summary>The share of its life in which a particle shrinks to nothing.</summary>
+    public float ShrinkOut { get; init; }
+
     public FloatRange Rotation { get; init; }
 
     /// <summary>Degrees a second.</summary>
     public FloatRange Spin { get; init; }
+
+    /// <summary>Degrees a second about the sprite's long axis, like falling paper.</summary>
+    public FloatRange Tumble { get; init; }
 
     /// <summary>Turns the sprite's right side into the direction of flight.</summary>
     public bool FacesMotion { get; init; }
@@ -64,6 +76,11 @@ public sealed record ParticleStyle(Sprite Sprite)
     public float FadeOut { get; init; } = 0.4f;
 
     public bool Additive { get; init; }
+
+    /// <summary>The width of one line around all particles together, which makes a single cloud of those that overlap.</summary>
+    public float Outline { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.Black;
 
     /// <summary>Particles stay behind when the emitter moves.</summary>
     public bool WorldSpace { get; init; }
