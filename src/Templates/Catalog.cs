@@ -12,6 +12,8 @@ public static class Catalog
         MonsterFigures.Register(catalog);
         Backgrounds.Register(catalog);
         MenuScenes.Register(catalog);
+        EffectTemplates.Register(catalog);
+        ProjectileTemplates.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,51 @@
+using static Brackwen.Templates.Layers;
+using static Brackwen.Templates.Node;
+using static Brackwen.Templates.Pieces;
+
+namespace Brackwen.Templates;
+
+/// <summary>The gunner's defences, which are placed at the chest, and blessings, which are placed at the feet.</summary>
+internal static class GunnerEffects
+{
+    public static void Register(EffectFolder effects)
+    {
+        effects.Add("eff_PC_shield_c", () => [Block(Hues.Water, Sparks(Hues.Water, 6))]);
+        effects.Add("eff_PC_ShieldCounter_c", () => [Block(Hues.Gold, Sparks(Hues.Gold, 8, 20) with { Size = 0.9f })]);
+        effects.Add("eff_PC_counter_c", () =>
+        [
+            Back(Pop("thorns", 2.7f, 0.3f) with { Color = Hues.Rage.Main, Spin = 120 }).At(0, 0.15f, BackDepth),
+            Front(Sparks(Hues.Rage, 8, 16)),
+        ]);
+        effects.Add("eff_PC_defense_c", () =>
+        [
+            Group("Shield", Still("bubble").With(Tween.Scale(new Vector2(1.02f, 0.97f), new Vector2(0.97f, 1.02f), 0.4f).Swinging()))
+                .At(0, 0.2f, FrontDepth).With(PoppingUp()),
+            Front(0, 0.2f, Twinkles(Hues.Water, 0, 0.5f).Endless(6) with { Area = new Vector2(2.2f) }),
+        ]);
+
+        effects.Add("eff_PC_SkillStudy_R_c", () => Aura(Hues.Rage));
+        effects.Add("eff_PC_SkillStudy_G_c", () => Aura(Hues.Slime));
+        effects.Add("eff_PC_SkillStudy_B_c", () => Aura(Hues.Water));
+        effects.Add("eff_PC_SkillStudy_V_c", () => Aura(Hues.Napalm));
+        effects.Add("eff_SSS_skill_02_c", () => [.. Aura(Hues.Gold), Back(Ripple(Hues.Gold.Light, 9)), Wing(1), Wing(-1)]);
+    }
+
+    private static SceneObject Block(Hues hues, ParticleStyle sparks) =>
+        Front(-0.35f, 0.1f, Glow(hues.Main, 2), Ring(hues.Main, 2.2f, 0.3f), sparks, Pop("shield", 0.9f, 0.4f));
+
+    private static SceneObject[] Aura(Hues hues)
+    {
+        var arrows = Scatter("chevron", 0, 0.5f, 4).Towards(90, 0).Streaming(14, 0.5f) with
+        {
+            Color = hues.Main, Area = new Vector2(1.9f, 0.3f), GrowIn = 0.2f, Lifetime = (0.5f, 0.7f),
+        };
+        return
+        [
+            Back(Pop("beam", 1.7f, 0.95f) with { Color = hues.Main, GrowIn = 0.15f }, Ripple(hues.Main, 3.4f).Streaming(5, 0.45f) with { Burst = 1 }),
+            Front(0, 0.2f, arrows, Twinkles(hues, 0, 6).Towards(90, 15).Streaming(18, 0.5f) with { Area = new Vector2(1.8f, 1.4f) }),
+        ];
+    }
+
+    private static SceneObject Wing(float side) =>
+        Back(Pop("wing", 1.6f, 1.1f) with { Rotation = 35, Spin = -45 }).At(-0.25f * side, 1, BackDepth).Scaled(side, 1);
+}
