@@ -19,6 +19,8 @@ public static class Input
 
     public static bool IsPointerOverWidget => HitTest.GraphicAt(Pointer.Position) is not null;
 
+    public static bool HasFocus { get; private set; } = true;
+
     internal static Pointer Pointer { get; private set; } = new();
 
     /// <summary>How often the key went down in this frame. The game hears no keys while it is in the background.</summary>
@@ -48,6 +50,7 @@ public static class Input
     internal static void Reset()
     {
         queue.Clear();
+        HasFocus = true;
         Pointer = new Pointer();
         keyboard = new Keyboard();
     }
@@ -95,6 +98,7 @@ public static class Input
                 keyboard.Up(item.Key);
                 break;
             case Kind.Focus:
+                HasFocus = item.IsOn;
                 App.SetBackground(nameof(Kind.Focus), !item.IsOn);
                 break;
         }

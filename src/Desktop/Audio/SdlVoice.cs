@@ -1,0 +1,74 @@
+namespace Brackwen.Desktop;
+
+/// <summary>Feeds a clip into a stream a little ahead of the device, so that a loop closes without a gap.</summary>
+internal sealed unsafe class SdlVoice : IVoice
+{
+    // Long enough to play through the loading of a scene.
+    private const int SecondsAhead = 1;
+
+    // SDL turns down every call on a null stream, so a voice that is used after its end does no harm.
+    private SDL_AudioStream* stream = SDL_CreateAudioStream(null, null);
+    private AudioClip? playing;
+    private int bytesFed;
+
+    public SdlVoice(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, stream);
+
+    public float Gain
+    {
+        set => SDL_SetAudioStreamGain(stream, value);
+    }
+
+    public bool Loop { get; set; }
+
+    public bool IsDisposed => stream is null;
+
+    public void Play(AudioClip clip)
+    {
+        Stop();
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+        if (clip.Samples.IsEmpty || !SDL_SetAudioStreamFormat(stream, &format, null))
+            return;
+
+        (playing, bytesFed) = (clip, 0);
+        Feed();
+    }
+
+    public void Stop()
+    {
+        playing = null;
+        SDL_ClearAudioStream(stream);
+    }
+
+    public void Feed()
+    {
+        if (playing is not { } clip)
+            return;
+
+        int bytesAhead = SecondsAhead * clip.SampleRate * clip.Channels * sizeof(short);
+        while (SDL_GetAudioStreamQueued(stream) < bytesAhead)
+        {
+            if (bytesFed == clip.Samples.Length && !Loop)
+            {
+                SDL_FlushAudioStream(stream);
+                return;
+            }
+
+            bytesFed %= clip.Samples.Length;
+            int count = Math.Min(bytesAhead, clip.Samples.Length - bytesFed);
+            fixed (byte* samples = clip.Samples.Span)
+            {
+                if (!SDL_PutAudioStreamData(stream, (nint)(samples + bytesFed), count))
+                    return;
+            }
+
+            bytesFed += count;
+        }
+    }
+
+    public void Dispose()
+    {
+        playing = null;
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
+}

@@ -1,0 +1,90 @@
+using Brackwen.Templates;
+
+namespace Brackwen.Desktop;
+
+/// <summary>The game on a desktop: the window, the host that the engine runs on, and the loop.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const int MinimizedCap = 10;
+
+    private readonly DataFolder folder;
+    private readonly SkiaGlyphs glyphs;
+    private readonly SdlAudio audio;
+    private readonly DesktopDevice device;
+    private readonly DesktopHttp http = new();
+    private FramePacer pacer = new();
+
+    /// <exception cref="DesktopException">There is no display, or the game already runs on that folder.</exception>
+    public DesktopGame(string dataPath)
+    {
+        var clock = TimeProvider.System;
+        var files = ResourceFolder.BesideExecutable;
+        folder = new DataFolder(dataPath);
+        glyphs = new SkiaGlyphs(files);
+        Window = GameWindow.Open(files, glyphs);
+        audio = new SdlAudio();
+        device = new DesktopDevice(dataPath);
+        Host = new Host
+        {
+            Clock = clock,
+            Seed = Random.Shared.Next(),
+            Device = device,
+            Files = files,
+            Preferences = new PreferenceFile(dataPath, clock),
+            Glyphs = glyphs,
+            Audio = audio,
+            Http = http,
+            Videos = new CardVideos(),
+            Analytics = new EventLog(folder.PathOf("events.jsonl"), clock),
+            Notifications = new ReminderSchedule(folder.PathOf("reminders.json"), clock),
+        };
+    }
+
+    public GameWindow Window { get; }
+
+    public Host Host { get; }
+
+    /// <summary>Plays until the game or the player quits.</summary>
+    public void Run(ResourceCatalog catalog, string firstScene)
+    {
+        Start(catalog, firstScene);
+        while (!App.IsQuitting)
+            Frame();
+
+        // Closing the window is leaving the game, so whatever saves on leaving gets its turn.
+        App.SetBackground(this, true);
+    }
+
+    public void Start(ResourceCatalog catalog, string? firstScene)
+    {
+        App.Start(Host, catalog, firstScene);
+        Window.SetIcon(Node.Art("Title", "emblem"), Host.Files);
+        pacer = new FramePacer();
+    }
+
+    /// <summary>Waits for the frame's turn, runs it and shows it.</summary>
+    public void Frame()
+    {
+        bool isMinimized = Window.IsMinimized;
+        float step = pacer.Wait(isMinimized ? MinimizedCap : Screen.FrameCap);
+        Window.PumpEvents();
+        App.Frame(step);
+        audio.IsMuted = !Input.HasFocus;
+        audio.Feed();
+        if (isMinimized)
+            return;
+
+        Window.Renderer.DrawFrame(device.Nudge);
+        Window.Renderer.Present();
+    }
+
+    public void Dispose()
+    {
+        App.Stop();
+        http.Dispose();
+        audio.Dispose();
+        Window.Dispose();
+        glyphs.Dispose();
+        folder.Dispose();
+    }
+}

@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Brackwen.Desktop;
+
+/// <summary>The content of a preference file. Every value is an int or a string.</summary>
+internal sealed record PreferenceRecord(long InstallTime, IReadOnlyDictionary<string, object> Values)
+{
+    /// <summary>Null when the file is missing, cannot be read or is not a whole record.</summary>
+    public static PreferenceRecord? Read(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            using var document = JsonDocument.Parse(file);
+            var values = new Dictionary<string, object>();
+            foreach (var item in document.RootElement.GetProperty("values").EnumerateObject())
+                values[item.Name] = item.Value.ValueKind == JsonValueKind.String ? item.Value.GetString()! : item.Value.GetInt32();
+            return new PreferenceRecord(document.RootElement.GetProperty("installTime").GetInt64(), values);
+        }
+        catch (Exception e) when (Disk.IsFailure(e) || e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Returns when the record is on the disk itself.</summary>
+    public void Write(string path)
+    {
+        using var file = File.Create(path);
+        using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("installTime", InstallTime);
+            json.WriteStartObject("values");
+            foreach (var (key, value) in Values)
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        file.Flush(flushToDisk: true);
+    }
+}

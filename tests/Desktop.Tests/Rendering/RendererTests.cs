@@ -1,0 +1,71 @@
+using SkiaSharp;
+using static Brackwen.Templates.Node;
+using static Brackwen.Templates.Widgets;
+
+namespace Brackwen.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private readonly RenderedGame game = new();
+
+    public RendererTests() => game.Start();
+
+    public void Dispose() => game.Dispose();
+
+    // A page of odd size whose top half is half-clear red and whose bottom half is clear green, which must never show.
+    [Theory]
+    [InlineData(400)]
+    [InlineData(100)]
+    [InlineData(40)]
+    public void StraightAlphaPagesBlendTheRightWayUpAtEverySize(int side)
+    {
+        using var page = new SKBitmap(new SKImageInfo(403, 403, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        for (int i = 0; i < 403 * 403; i++)
+            (i < 403 * 200 ? new byte[] { 255, 0, 0, 128 } : [0, 255, 0, 0]).CopyTo(page.GetPixelSpan()[(4 * i)..]);
+        using var png = page.Encode(SKEncodedImageFormat.Png, 100);
+        game.Files.Set("page.png", png.ToArray());
+        var sprite = new Sprite("sprite", new Texture("page.png", 403, 403), new Box(Vector2.Zero, Vector2.One), default);
+
+        using var picture = Draw(Area("Sprite", side, side).With(new Image { Sprite = sprite }));
+        AssertNear(new SKColor(128, 0, 127), picture.GetPixel(640, 360 - side / 4));
+        AssertNear(SKColors.Blue, picture.GetPixel(640, 360 + side / 4));
+        Assert.All(Enumerable.Range(350, 20), y => Assert.Equal(0, picture.GetPixel(640, y).Green));
+    }
+
+    [Fact]
+    public void LightAddsAndClippingFollowsTheWindow()
+    {
+        var light = Area("Light", 2000, 2000).With(new Image { Color = Color.Hex(0xff0000), Additive = true });
+        using var picture = Draw(Area("Clip", 200, 100, light).At(100, 50).With(new ClipRect()), 1000, 360);
+
+        // Half the size, between bars of 180 pixels.
+        AssertNear(SKColors.Magenta, picture.GetPixel(500, 179));
+        AssertNear(SKColors.Magenta, picture.GetPixel(599, 130));
+        Assert.All(new[] { (499, 179), (500, 180), (600, 130), (599, 129), (180, 9) },
+            at => AssertNear(SKColors.Blue, picture.GetPixel(at.Item1, at.Item2)));
+        AssertNear(SKColors.Black, picture.GetPixel(179, 9));
+    }
+
+    [Fact]
+    public void AMissingPageIsReportedOnceAndTheRestIsDrawn()
+    {
+        var sprite = new Sprite("sprite", new Texture("gone.png", 8, 8), new Box(Vector2.Zero, Vector2.One), default);
+        Draw(Layer("Sprite").With(new Image { Sprite = sprite })).Dispose();
+        using var picture = game.Capture();
+
+        AssertNear(SKColors.Blue, picture.GetPixel(640, 360));
+        Assert.Single(game.Log.Errors);
+        game.Log.Expect("gone.png");
+    }
+
+    private static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
+        Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 4,
+        $"{actual} is not {expected}.");
+
+    private SKBitmap Draw(SceneObject widget, int width = 1280, int height = 720)
+    {
+        CanvasRoot("Canvas", 0, Area("Ground", 4000, 4000).With(new Image { Color = Color.Hex(0x0000ff) }), widget);
+        game.Frame();
+        return game.Capture(width, height);
+    }
+}

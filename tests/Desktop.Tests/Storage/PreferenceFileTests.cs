@@ -1,0 +1,120 @@
+using System.Text.Json.Nodes;
+
+namespace Brackwen.Desktop.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly ManualClock clock = new();
+    private readonly LogCapture log = new();
+
+    private string Main => folder["prefs.json"];
+
+    private string Backup => folder["prefs.bak"];
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        log.Dispose();
+    }
+
+    [Fact]
+    public void ValuesAndTheInstallTimeOutliveRestarts()
+    {
+        long installed = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        Open();
+        clock.Advance(TimeSpan.FromDays(1));
+        var values = new Dictionary<string, object> { ["Mute"] = 1, ["digits"] = "7", ["user"] = "{\"name\":\"억\"}\n" };
+        Open().Write(values);
+
+        Assert.Equal(values, Open().Read());
+        Assert.Equal(installed, Open().InstallTime);
+        var stored = JsonNode.Parse(File.ReadAllText(Main))!;
+        Assert.Equal((installed, 1), ((long)stored["installTime"]!, (int)stored["values"]!["Mute"]!));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"installTime\": 5, \"values\": {\"gold\": 2")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"installTime\": 5, \"values\": {\"gold\": 1e99}}")]
+    public void ADamagedFileIsKeptAndTheBackupServes(string damage)
+    {
+        long installed = SaveGold(1, 2).InstallTime;
+        File.WriteAllText(Main, damage);
+        clock.Advance(TimeSpan.FromDays(1));
+
+        var recovered = Open();
+        Assert.Equal((1, installed), (recovered.Read()["gold"], recovered.InstallTime));
+        Assert.Equal(damage, File.ReadAllText(Main + ".damaged"));
+        Assert.Equal(1, GoldIn(Backup));
+    }
+
+    [Fact]
+    public void AFileDamagedDuringPlayNeverBecomesTheBackup()
+    {
+        var store = SaveGold(1, 2);
+        File.WriteAllText(Main, "{\"insta");
+        store.Write(Gold(3));
+
+        Assert.Equal((3, 1), (GoldIn(Main), GoldIn(Backup)));
+    }
+
+    // Permissions don't stop every user, so the draft is made to fail: on a device that is always full, or as a folder.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedWriteIsLoggedAndHarmsNeitherFile(bool diskIsFull)
+    {
+        var store = SaveGold(1, 2);
+        string draft = folder["prefs.tmp"];
+        var obstacle = diskIsFull ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+        store.Write(Gold(3));
+
+        log.Expect("could not be written");
+        Assert.Equal((2, 1), (GoldIn(Main), GoldIn(Backup)));
+
+        obstacle.Delete();
+        store.Write(Gold(4));
+        Assert.Equal((4, 2), (GoldIn(Main), GoldIn(Backup)));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileItSavesLeavesTheOldOrTheNewRecord()
+    {
+        long installed = Open().InstallTime;
+        var random = new Random(1);
+        for (int round = 0; round < 25; round++)
+        {
+            using var saver = new ChildProcess("dotnet", [ChildProcess.Probe, "save", folder.Location]);
+            Patience.Until(() => !saver.Output.IsEmpty, saver.ToString);
+            Thread.Sleep(random.Next(30));
+            saver.Kill();
+
+            int confirmed = int.Parse(saver.Output.Last());
+            var store = Open();
+            int count = (int)store.Read()["count"];
+            Assert.InRange(count, confirmed, confirmed + 1);
+            Assert.EndsWith($";{count};", (string)store.Read()["filler"]);
+            Assert.Equal(installed, store.InstallTime);
+        }
+
+        Assert.Empty(log.Warnings);
+    }
+
+    private static Dictionary<string, object> Gold(int amount) => new() { ["gold"] = amount };
+
+    private static int GoldIn(string path) => (int)JsonNode.Parse(File.ReadAllText(path))!["values"]!["gold"]!;
+
+    private PreferenceFile Open() => new(folder.Location, clock);
+
+    private PreferenceFile SaveGold(params int[] amounts)
+    {
+        var store = Open();
+        foreach (int amount in amounts)
+            store.Write(Gold(amount));
+        return store;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brackwen.Desktop.Tests;
+
+public sealed class TempFolder : IDisposable
+{
+    public string Location { get; } = Directory.CreateTempSubdirectory("brackwen-").FullName;
+
+    public string this[string file] => Path.Combine(Location, file);
+
+    public void Dispose() => Directory.Delete(Location, recursive: true);
+}

@@ -1,0 +1,75 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Brackwen.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with no window manager and no sound device, and a fresh home for the game's data.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"]);
+    private readonly TempFolder home = new();
+    private readonly string display;
+
+    public VirtualDesktop()
+    {
+        Patience.Until(() => !server.Output.IsEmpty, () => $"Xvfb did not start.\n{server}");
+        display = ":" + server.Output.First();
+    }
+
+    public string DataPath => home["Brackwen"];
+
+    /// <summary>The id of the game's window, once it shows.</summary>
+    public string Window => Xdotool("search --sync --onlyvisible --name ^Brackwen$")[0];
+
+    /// <summary>Starts <see cref="ChildProcess.Game"/> or <see cref="ChildProcess.Probe"/>.</summary>
+    public ChildProcess Start(params string[] arguments) => new("dotnet", arguments,
+        ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", home.Location), ("SDL_AUDIO_DRIVER", "none"),
+        ("LC_ALL", null), ("LANGUAGE", null), ("LANG", "en_US.UTF-8"));
+
+    public string[] Xdotool(string commands) => Run("xdotool", commands.Split(' '));
+
+    /// <summary>In pixels from the window's top left.</summary>
+    public void Click(int x, int y, int times = 1) => Xdotool($"mousemove --window {Window} {x} {y} click --repeat {times} --delay 1 1");
+
+    /// <summary>Does what the cross in a title bar does.</summary>
+    public void CloseWindow() => XClient.AskToClose(display, nuint.Parse(Window));
+
+    public SKBitmap Screenshot()
+    {
+        Run("xwd", ["-silent", "-id", Window, "-out", home["window.xwd"]]);
+        byte[] dump = File.ReadAllBytes(home["window.xwd"]);
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+
+        var (width, height, rowBytes) = (Field(4), Field(5), Field(12));
+        var layout = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = dump.AsSpan(^(height * rowBytes));
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = 255;
+        using var image = SKImage.FromPixelCopy(layout, pixels, rowBytes);
+        return SKBitmap.FromImage(image);
+    }
+
+    public void WaitForPicture(Func<SKBitmap, bool> matches, string what) => Patience.Until(
+        () =>
+        {
+            using var picture = Screenshot();
+            return matches(picture);
+        },
+        () => $"The window never showed {what}.");
+
+    public void Dispose()
+    {
+        // Asked to end, the server removes its socket; killed, it would leave it behind.
+        Run("sh", ["-c", $"kill {server.Id}"]);
+        server.WaitForExit();
+        server.Dispose();
+        home.Dispose();
+    }
+
+    private string[] Run(string program, string[] arguments)
+    {
+        using var tool = new ChildProcess(program, arguments, ("DISPLAY", display));
+        Assert.True(tool.WaitForExit() == 0, $"{program} failed.\n{tool}");
+        return [.. tool.Output];
+    }
+}

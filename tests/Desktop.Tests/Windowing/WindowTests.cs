@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Brackwen.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    [Fact]
+    public void EveryQuickClickAndKeyPressArrivesAlsoAfterAResize()
+    {
+        using var probe = StartProbe();
+        desktop.WaitForPicture(shot => shot.Width == 1280 && shot.Height == 720 && shot.GetPixel(960, 180) == SKColors.Red, "the button");
+        desktop.Click(960, 180, times: 20);
+        probe.WaitFor("click", 20);
+
+        foreach (var (name, key) in new[] { ("Escape", Key.Back), ("Left", Key.Left), ("Right", Key.Right), ("a", Key.A), ("d", Key.D) })
+        {
+            desktop.Xdotool($"key --delay 4 --repeat 10 --repeat-delay 2 {name}");
+            probe.WaitFor($"key {key}", 10);
+        }
+
+        // Half the size, with bars of 120 pixels above and below.
+        desktop.Xdotool($"windowsize {desktop.Window} 640 600");
+        desktop.WaitForPicture(
+            shot => shot.Height == 600 && shot.GetPixel(480, 210) == SKColors.Red
+                && (shot.GetPixel(9, 119), shot.GetPixel(9, 120)) == (SKColors.Black, SKColors.Blue)
+                && (shot.GetPixel(9, 479), shot.GetPixel(9, 480)) == (SKColors.Blue, SKColors.Black),
+            "the picture between bars");
+        desktop.Click(480, 150);
+        desktop.Click(480, 210);
+        desktop.CloseWindow();
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Equal(21, probe.Output.Count("click".Equals));
+        Assert.Contains(probe.Output, line => line.Contains("runs silent"));
+    }
+
+    [Fact]
+    public void OnlyARealLossOfFocusSendsTheGameToTheBackground()
+    {
+        using var probe = StartProbe();
+        string window = desktop.Window;
+        desktop.Click(960, 180);
+        probe.WaitFor("click");
+        Assert.DoesNotContain("left", probe.Output);
+
+        desktop.Xdotool($"windowunmap --sync {window}");
+        probe.WaitFor("left");
+        desktop.Xdotool($"windowmap --sync {window} windowfocus --sync {window}");
+        probe.WaitFor("returned");
+    }
+
+    [Fact]
+    public void TheGameDrawsKeepsASecondCopyOutAndEndsWellWhenClosed()
+    {
+        using var game = desktop.Start(ChildProcess.Game);
+        desktop.WaitForPicture(shot => shot.Pixels.Distinct().Count() > 500, "a picture");
+
+        using var second = desktop.Start(ChildProcess.Game);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+
+        desktop.CloseWindow();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+        Assert.True(File.Exists(Path.Combine(desktop.DataPath, "prefs.json")));
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoInOneLine()
+    {
+        using var home = new TempFolder();
+        using var game = new ChildProcess("dotnet", [ChildProcess.Game],
+            ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("XDG_DATA_HOME", home.Location));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("no display", Assert.Single(game.Errors.Concat(game.Output)));
+    }
+
+    [Fact]
+    public void PlayGoesOnWhenTheDataFolderCannotBeMade()
+    {
+        File.WriteAllText(desktop.DataPath, "a file in the way");
+        using var probe = StartProbe();
+        desktop.Click(960, 180);
+        probe.WaitFor("click");
+        Assert.Contains(probe.Errors, line => line.Contains("cannot be written to"));
+    }
+
+    private ChildProcess StartProbe()
+    {
+        var probe = desktop.Start(ChildProcess.Probe, "echo");
+        probe.WaitFor("ready");
+        desktop.Xdotool($"windowfocus --sync {desktop.Window}");
+        return probe;
+    }
+}
