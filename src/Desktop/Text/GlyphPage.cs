@@ -24,14 +24,24 @@ internal sealed class GlyphPage : IDisposable
     /// <summary>The part that the renderer's copy lacks.</summary>
     public SKRectI Changed { get; set; }
 
-    /// <summary>Paints the part of a shape inside <paramref name="bounds"/> and tells where. Null when the page is full.</summary>
-    public SKRectI? Add(SKPath shape, SKPaint paint, SKRectI bounds)
+    /// <summary>Paints a shape and tells where. Null when the page is full.</summary>
+    /// <param name="growth">How far the shape is grown on every side, in texels.</param>
+    /// <param name="bounds">Holds the grown shape.</param>
+    public SKRectI? Add(SKPath shape, float growth, SKRectI bounds)
     {
         if (Reserve(bounds.Size) is not { } cell)
             return null;
 
         canvas.Translate(cell.Left - bounds.Left, cell.Top - bounds.Top);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(shape, paint);
+        if (growth > 0)
+        {
+            // Painted apart from the fill: as one path, the two cancel out in narrow counters.
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * growth);
+            canvas.DrawPath(shape, paint);
+        }
+
         canvas.ResetMatrix();
         Changed = Changed.IsEmpty ? cell : SKRectI.Union(Changed, cell);
         return cell;

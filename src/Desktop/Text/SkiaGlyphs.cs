@@ -9,6 +9,9 @@ public sealed class SkiaGlyphs(IResourceFiles files) : IGlyphSource, IDisposable
     private const int MostPages = 8;
     private const char StandIn = '□';
 
+    // The Latin font's own space is so narrow that outlines close it.
+    private const float SpaceWidth = 0.27f;
+
     private readonly FontSet fonts = new(files);
     private readonly Dictionary<char, (SKFont Font, ushort Id, float Advance)> faces = [];
     private readonly Dictionary<(char, int, float), Sprite?> sprites = [];
@@ -79,7 +82,7 @@ public sealed class SkiaGlyphs(IResourceFiles files) : IGlyphSource, IDisposable
             return faces[character] = FaceOf(char.IsWhiteSpace(character) ? ' ' : StandIn);
 
         ushort id = font.GetGlyph(character);
-        return faces[character] = (font, id, font.GetGlyphWidths([id])[0] / FontSet.Em);
+        return faces[character] = (font, id, character == ' ' ? SpaceWidth : font.GetGlyphWidths([id])[0] / FontSet.Em);
     }
 
     private Sprite? Draw(char character, int size, float outline)
@@ -90,22 +93,14 @@ public sealed class SkiaGlyphs(IResourceFiles files) : IGlyphSource, IDisposable
             return null;
 
         shape.Transform(SKMatrix.CreateScale(size * scale / FontSet.Em, size * scale / FontSet.Em));
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2 * outline * scale,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
 
         // A clear texel on every side keeps the edge smooth when the text moves or is scaled.
         float reach = outline * scale + 1;
         var bounds = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, reach, reach), outwards: true);
-        if (pages.LastOrDefault()?.Add(shape, paint, bounds) is not { } cell)
+        if (pages.LastOrDefault()?.Add(shape, outline * scale, bounds) is not { } cell)
         {
             pages.Add(new GlyphPage(Math.Max(PageSide, 2 * Math.Max(bounds.Width, bounds.Height))));
-            cell = pages[^1].Add(shape, paint, bounds)!.Value;
+            cell = pages[^1].Add(shape, outline * scale, bounds)!.Value;
         }
 
         var texture = pages[^1].Texture;
