@@ -3,6 +3,8 @@ namespace Brackwen.Desktop;
 /// <summary>Feeds a clip into a stream a little ahead of the device, so that a loop closes without a gap.</summary>
 internal sealed unsafe class SdlVoice : IVoice
 {
+    private const SDL_AudioFormat Samples = SDL_AudioFormat.SDL_AUDIO_S16LE;
+
     // Long enough to play through the loading of a scene.
     private const int SecondsAhead = 1;
 
@@ -25,7 +27,7 @@ internal sealed unsafe class SdlVoice : IVoice
     public void Play(AudioClip clip)
     {
         Stop();
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+        var format = new SDL_AudioSpec { format = Samples, channels = clip.Channels, freq = clip.SampleRate };
         if (clip.Samples.IsEmpty || !SDL_SetAudioStreamFormat(stream, &format, null))
             return;
 

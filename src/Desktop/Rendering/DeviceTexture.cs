@@ -7,7 +7,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
 {
     public DeviceTexture(SDL_Renderer* renderer, SKBitmap texels)
     {
-        Handle = Sdl.Check(SDL_CreateTexture(renderer, Pixels.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texels.Width, texels.Height));
+        const SDL_TextureAccess access = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        Handle = Sdl.Check(SDL_CreateTexture(renderer, Pixels.Format, access, texels.Width, texels.Height));
         Size = new Vector2(texels.Width, texels.Height);
         SDL_SetTextureBlendMode(Handle, Sdl.Premultiplied);
         Update(texels, texels.Info.Rect);

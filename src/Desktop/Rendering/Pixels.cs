@@ -1,8 +1,9 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brackwen.Desktop;
 
-/// <summary>The one layout in which pictures pass between Skia and SDL: blue, green, red and alpha bytes, premultiplied.</summary>
+/// <summary>How pictures pass between Skia and SDL: blue, green, red and alpha bytes, premultiplied.</summary>
 internal static class Pixels
 {
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
@@ -21,9 +22,9 @@ internal static class Pixels
     }
 
     /// <summary>Each texel is the mean of four. An odd last row or column is dropped.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static unsafe SKBitmap Halve(SKBitmap source)
     {
-        const uint everyOther = 0x00FF00FF, half = 0x00020002;
         var (width, height, sourceWidth) = (source.Width / 2, source.Height / 2, source.Width);
         var result = new SKBitmap(Layout(width, height));
         uint* from = (uint*)source.GetPixels(), to = (uint*)result.GetPixels();
@@ -32,15 +33,19 @@ internal static class Pixels
             uint* upper = from + 2 * y * sourceWidth, lower = upper + sourceWidth;
             for (int x = 0; x < width; x++, upper += 2, lower += 2)
             {
-                // Two channels at a time, with room between them for the sums.
-                uint Mean(uint a, uint b, uint c, uint d) =>
-                    ((a & everyOther) + (b & everyOther) + (c & everyOther) + (d & everyOther) + half) >> 2 & everyOther;
-
                 *to++ = Mean(upper[0], upper[1], lower[0], lower[1])
                     | Mean(upper[0] >> 8, upper[1] >> 8, lower[0] >> 8, lower[1] >> 8) << 8;
             }
         }
 
         return result;
+    }
+
+    // Of every other byte: two channels at a time, with room between them for the sums.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint mask = 0x00FF00FF, half = 0x00020002;
+        return ((a & mask) + (b & mask) + (c & mask) + (d & mask) + half) >> 2 & mask;
     }
 }

@@ -71,9 +71,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
         }
     }
 
-    // Pages are decoded side by side; only this thread may talk to the device.
+    // Pages are decoded side by side. Only this thread may talk to the device; it sends the small ones while it waits.
     private void LoadMissing()
     {
+        missing.Sort((a, b) => a.Width * a.Height - b.Width * b.Height);
         foreach (var (texture, decoding) in missing.ConvertAll(texture => (texture, Task.Run(() => Decode(texture.File)))))
         {
             var levels = decoding.Result;

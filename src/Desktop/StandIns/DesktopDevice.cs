@@ -16,7 +16,9 @@ public sealed class DesktopDevice(string dataPath) : IDevice
         {
             int count;
             var locales = SDL_GetPreferredLocales(&count);
-            string name = count > 0 ? LanguageOf(PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : "English";
+            string name = count > 0
+                ? LanguageOf(PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country))
+                : "English";
             SDL_free(locales);
             return name;
         }

@@ -45,7 +45,8 @@ public sealed class ReminderSchedule(string path, TimeProvider clock) : INotific
         }
     }
 
-    private void Save() => Disk.TryWrite(path, () => File.WriteAllText(path, JsonSerializer.Serialize(Reminders, JsonSerializerOptions.Web)));
+    private void Save() =>
+        Disk.TryWrite(path, () => AtomicFile.WriteAllText(path, JsonSerializer.Serialize(Reminders, JsonSerializerOptions.Web)));
 
     private sealed record Reminder(int Id, DateTimeOffset Due, string Title, string Message);
 }

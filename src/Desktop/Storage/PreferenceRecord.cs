@@ -14,10 +14,11 @@ internal sealed record PreferenceRecord(long InstallTime, IReadOnlyDictionary<st
             using var document = JsonDocument.Parse(file);
             var values = new Dictionary<string, object>();
             foreach (var item in document.RootElement.GetProperty("values").EnumerateObject())
-                values[item.Name] = item.Value.ValueKind == JsonValueKind.String ? item.Value.GetString()! : item.Value.GetInt32();
+                values[item.Name] = ValueOf(item.Value);
             return new PreferenceRecord(document.RootElement.GetProperty("installTime").GetInt64(), values);
         }
-        catch (Exception e) when (Disk.IsFailure(e) || e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception e) when (Disk.IsFailure(e)
+            || e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }
@@ -46,4 +47,7 @@ internal sealed record PreferenceRecord(long InstallTime, IReadOnlyDictionary<st
 
         file.Flush(flushToDisk: true);
     }
+
+    private static object ValueOf(JsonElement json) =>
+        json.ValueKind == JsonValueKind.String ? json.GetString()! : json.GetInt32();
 }

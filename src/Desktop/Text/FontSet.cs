@@ -44,7 +44,8 @@ public sealed class FontSet(IResourceFiles files) : IDisposable
         if (loaded.TryGetValue(file, out var font))
             return font;
 
-        using var data = SKData.CreateCopy(files.Read("Fonts/" + file) ?? throw new FileNotFoundException($"The font {file} is missing."));
+        byte[] bytes = files.Read("Fonts/" + file) ?? throw new FileNotFoundException($"The font {file} is missing.");
+        using var data = SKData.CreateCopy(bytes);
         return loaded[file] = new SKFont(SKTypeface.FromData(data), Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 }

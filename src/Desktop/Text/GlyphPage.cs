@@ -33,15 +33,7 @@ internal sealed class GlyphPage : IDisposable
             return null;
 
         canvas.Translate(cell.Left - bounds.Left, cell.Top - bounds.Top);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        canvas.DrawPath(shape, paint);
-        if (growth > 0)
-        {
-            // Painted apart from the fill: as one path, the two cancel out in narrow counters.
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * growth);
-            canvas.DrawPath(shape, paint);
-        }
-
+        Paint(shape, growth);
         canvas.ResetMatrix();
         Changed = Changed.IsEmpty ? cell : SKRectI.Union(Changed, cell);
         return cell;
@@ -51,6 +43,26 @@ internal sealed class GlyphPage : IDisposable
     {
         canvas.Dispose();
         Texels.Dispose();
+    }
+
+    private void Paint(SKPath shape, float growth)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawPath(shape, paint);
+        if (growth <= 0)
+            return;
+
+        // A stroke turns inside out in a counter that is narrower than itself, and leaves a hole. Discs along the edge fill it.
+        using var edge = new SKPathMeasure(shape);
+        do
+        {
+            for (float along = 0; along < edge.Length; along += Math.Max(2, 1.5f * growth))
+                canvas.DrawCircle(edge.GetPosition(along), Math.Max(0, growth - 0.5f), paint);
+        }
+        while (edge.NextContour());
+
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * growth);
+        canvas.DrawPath(shape, paint);
     }
 
     // A shelf is the free remainder of a row. Rows come in steps of height, so that small glyphs don't use up tall ones.

@@ -62,8 +62,9 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !isFirstPump:
                 SetFocus(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                SetFocus(item.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED || SDL_GetKeyboardFocus() == handle || hasFocus);
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED when SDL_GetKeyboardFocus() == handle:
+                SetFocus(true);
                 break;
 
             // A compositor keeps a window from tearing; in full screen that is up to the game.
@@ -95,5 +96,6 @@ public sealed unsafe partial class GameWindow
             Input.QueueFocus(hasFocus = focused);
     }
 
-    private Vector2 ToScreen(float x, float y) => Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+    private Vector2 ToScreen(float x, float y) =>
+        Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
 }

@@ -21,6 +21,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "x11,wayland" : "");
@@ -29,6 +30,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GameWindow((int)Screen.DefaultSize.X, (int)Screen.DefaultSize.Y, flags, files, glyphs);
+        window.FitToDisplay();
         SDL_SetWindowMinimumSize(window.handle, 320, 180);
         SDL_ShowWindow(window.handle);
         return window;
@@ -49,5 +51,22 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.Dispose();
         SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Where windows are measured in pixels, a dense display would make this one tiny, and a small display would cut it off.
+    private void FitToDisplay()
+    {
+        SDL_Rect room;
+        var display = SDL_GetDisplayForWindow(handle);
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return;
+
+        var fit = new Vector2(room.w, room.h) / Screen.DefaultSize;
+        var size = Screen.DefaultSize * Math.Min(Math.Max(1, SDL_GetDisplayContentScale(display)), Math.Min(fit.X, fit.Y));
+        if (size == Screen.DefaultSize)
+            return;
+
+        SDL_SetWindowSize(handle, (int)size.X, (int)size.Y);
+        SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 }

@@ -7,5 +7,6 @@ internal static unsafe class Sdl
 
     public static string LastError => SDL_GetError() ?? "";
 
-    public static T* Check<T>(T* result) where T : unmanaged => result is not null ? result : throw new DesktopException(LastError);
+    public static T* Check<T>(T* result) where T : unmanaged =>
+        result is not null ? result : throw new DesktopException(LastError);
 }

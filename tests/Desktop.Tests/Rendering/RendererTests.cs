@@ -59,7 +59,8 @@ public sealed class RendererTests : IDisposable
     }
 
     private static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
-        Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 4,
+        Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green)
+            + Math.Abs(expected.Blue - actual.Blue) <= 4,
         $"{actual} is not {expected}.");
 
     private SKBitmap Draw(SceneObject widget, int width = 1280, int height = 720)

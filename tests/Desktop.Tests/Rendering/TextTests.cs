@@ -38,7 +38,6 @@ public sealed class TextTests : IDisposable
                 Assert.False(pixels[i].Red > 127 && pixels[i - 3 * scale] == SKColors.Blue, "The outline has a gap.");
             }
 
-            Console.WriteLine($"SHARP {language} {scale} {(float)between / edges}");
             Assert.InRange((float)between / edges, 0.5f, 2f);
         }
     }

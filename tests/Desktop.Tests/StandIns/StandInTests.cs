@@ -20,7 +20,9 @@ public sealed class StandInTests : IDisposable
             Assert.InRange(new FileInfo(path).Length, 1, 2000);
         }
 
-        var numbers = File.ReadLines(path).Select(line => int.Parse((string)JsonNode.Parse(line)!["parameters"]!["number"]!)).ToList();
+        var numbers = File.ReadLines(path)
+            .Select(line => int.Parse((string)JsonNode.Parse(line)!["parameters"]!["number"]!))
+            .ToList();
         Assert.True(numbers.Count > 5);
         Assert.Equal(Enumerable.Range(100 - numbers.Count, numbers.Count), numbers);
     }

@@ -3,10 +3,11 @@ using SkiaSharp;
 
 namespace Brackwen.Desktop.Tests;
 
-/// <summary>An X server of the test's own, with no window manager and no sound device, and a fresh home for the game's data.</summary>
+/// <summary>An X server of the test's own, with no window manager and no sound device, and a fresh data folder.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"]);
+    private readonly ChildProcess server =
+        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"]);
     private readonly TempFolder home = new();
     private readonly string display;
 
@@ -29,7 +30,8 @@ public sealed class VirtualDesktop : IDisposable
     public string[] Xdotool(string commands) => Run("xdotool", commands.Split(' '));
 
     /// <summary>In pixels from the window's top left.</summary>
-    public void Click(int x, int y, int times = 1) => Xdotool($"mousemove --window {Window} {x} {y} click --repeat {times} --delay 1 1");
+    public void Click(int x, int y, int times = 1) =>
+        Xdotool($"mousemove --window {Window} {x} {y} click --repeat {times} --delay 1 1");
 
     /// <summary>Does what the cross in a title bar does.</summary>
     public void CloseWindow() => XClient.AskToClose(display, nuint.Parse(Window));

@@ -12,11 +12,13 @@ public sealed class WindowTests : IDisposable
     public void EveryQuickClickAndKeyPressArrivesAlsoAfterAResize()
     {
         using var probe = StartProbe();
-        desktop.WaitForPicture(shot => shot.Width == 1280 && shot.Height == 720 && shot.GetPixel(960, 180) == SKColors.Red, "the button");
+        desktop.WaitForPicture(
+            shot => (shot.Width, shot.Height, shot.GetPixel(960, 180)) == (1280, 720, SKColors.Red), "the button");
         desktop.Click(960, 180, times: 20);
         probe.WaitFor("click", 20);
 
-        foreach (var (name, key) in new[] { ("Escape", Key.Back), ("Left", Key.Left), ("Right", Key.Right), ("a", Key.A), ("d", Key.D) })
+        (string, Key)[] keys = [("Escape", Key.Back), ("Left", Key.Left), ("Right", Key.Right), ("a", Key.A), ("d", Key.D)];
+        foreach (var (name, key) in keys)
         {
             desktop.Xdotool($"key --delay 4 --repeat 10 --repeat-delay 2 {name}");
             probe.WaitFor($"key {key}", 10);
