@@ -14,6 +14,7 @@ public static class Catalog
         MenuScenes.Register(catalog);
         EffectTemplates.Register(catalog);
         ProjectileTemplates.Register(catalog);
+        Battlefield.Register(catalog);
         return catalog;
     }
 }

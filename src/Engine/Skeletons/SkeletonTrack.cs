@@ -17,6 +17,9 @@ public sealed class SkeletonTrack
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
 
+    /// <summary>A clip that plays once has events that it has not raised yet.</summary>
+    public bool HasEventsLeft => !IsLooping && nextEvent < Clip?.Events.Length;
+
     /// <summary>The clip's share in the pose: it rises to 1 while the pose before is blended out.</summary>
     internal float Weight => elapsed < blendTime ? elapsed / blendTime : 1;
 

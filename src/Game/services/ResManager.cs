@@ -29,7 +29,9 @@ public sealed class ResManager : MonoSingleton<ResManager>
 
     public bool IsExist(string name) => resDic.ContainsKey(name);
 
+    public T Require<T>(string path) where T : Asset =>
+        Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} \"{path}\".");
+
     /// <summary>Builds a template that must exist.</summary>
-    public SceneObject Instantiate(string path, Transform? parent = null) =>
-        (Load<Template>(path) ?? throw new InvalidOperationException($"There is no template \"{path}\".")).Instantiate(parent);
+    public SceneObject Instantiate(string path, Transform? parent = null) => Require<Template>(path).Instantiate(parent);
 }

@@ -15,6 +15,8 @@ public static class RewardedVideo
     {
         AdMob.Inst.Show(placement, result =>
         {
+            // In a battle, leaving for the video has opened the pause screen.
+            UIManager.Inst.ClosePausePanel();
             if (result == AdMob.RESULT.OK)
             {
                 CountWatched(funnelItem, detail);

@@ -1,0 +1,49 @@
+namespace Brackwen;
+
+/// <summary>A shooter's pool of burns. They stack: each one is independent, even on the same monster.</summary>
+public sealed class DotManager : BaseMono
+{
+    private readonly Dictionary<string, DotDamage> dotList = [];
+    private Character owner = null!;
+    private ObjectPool<DotDamage> dotPool = null!;
+
+    public void InitDotManager(Character c)
+    {
+        owner = c;
+        dotPool = new ObjectPool<DotDamage>(1, () =>
+        {
+            var holder = new SceneObject("DOT");
+            holder.SetActive(false);
+            return holder.Add<DotDamage>();
+        });
+    }
+
+    /// <param name="target">What burns, for a fixed target.</param>
+    /// <param name="pos">The middle of the burning ground, for a search.</param>
+    public void AddDotDamage(
+        DOT_TYPE type, DOT_TARGET_TYPE targetType, float time, float damage, float damPer, float ignoredef,
+        Character? target, Vector3 pos, float searchRange)
+    {
+        var dot = dotPool.Get();
+        (dot.owner, dot.type, dot.targetType, dot.applyTime) = (owner, type, targetType, time);
+        (dot.damage, dot.damPer, dot.ignoreDef) = (damage, damPer, ignoredef);
+        (dot.target, dot.targetPos, dot.searchRande) = (target, pos, searchRange);
+        dotList.Add(dot.Gid, dot);
+        dot.ApplyDOT();
+    }
+
+    public void ReleaseDotDamage(DotDamage dot)
+    {
+        if (!dotList.Remove(dot.Gid))
+            return;
+
+        dot.SceneObject.SetActive(false);
+        dotPool.Free(dot);
+    }
+
+    public void ClearDotList()
+    {
+        foreach (var dot in dotList.Values.ToArray())
+            ReleaseDotDamage(dot);
+    }
+}

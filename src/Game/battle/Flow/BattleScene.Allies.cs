@@ -1,0 +1,60 @@
+namespace Brackwen;
+
+public sealed partial class BattleScene
+{
+    /// <summary>The gunner has reached the rescue figure. The dialog that opens ends the wave when it closes.</summary>
+    public void SaveNpc()
+    {
+        int npcId = stageTypeInfo.MobID.Find(id => id != 0);
+        if (Pc.EquipNPCs.Count < GameInfo.NPC_OFFSET.Count)
+        {
+            OpenRescueDialog(UI_PANEL.INGAME_SAVE_NPC_PANEL, npcId);
+            Save.SaveNpcIds.Add(npcId);
+            SelectNpc(npcId);
+        }
+        else
+        {
+            List<int> candidates = [.. Pc.EquipNPCs.Select(ally => ally.Idx), npcId];
+            Pc.EquipNPCs.Clear();
+            Save.SaveNpcIds.Clear();
+            OpenRescueDialog(UI_PANEL.INGAME_SELECT_NPC_PANEL, candidates);
+        }
+
+        SaveNPC.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Hires an ally into the next free slot, unless it is hired already.</summary>
+    public void SelectNpc(int npcId)
+    {
+        if (Pc.HasHired(npcId))
+            return;
+
+        var ally = Pc.EquipNPCs.Count == 0 ? Npc1 : Npc2;
+        ally.SceneObject.SetActive(true);
+        ally.InitCharacter(npcId);
+        ally.Transform.SetX(Pc.X + ally.OffsetX);
+        ally.Transform.LocalScale = Pc.Transform.LocalScale;
+        Pc.AddNpc(ally);
+    }
+
+    private void SetNPCStage()
+    {
+        // In front of the gunner, unless that is where it cannot walk.
+        int side = Pc.Facing;
+        float x = Pc.X - side * GameInfo.FRIEND_SPAWN_XPOS;
+        if (x != x.Within(GameInfo.PC_MOVE_LIMIT))
+            side = -side;
+
+        SaveNPC.SceneObject.ShowAt(Pc.Transform.Position with { X = Pc.X - side * GameInfo.FRIEND_SPAWN_XPOS });
+        SaveNPC.InitDummyNPC();
+        SaveNPC.Transform.SetScaleX(-side);
+        SaveNPC.ActionCtrl.State = CHAR_ACTION_STATE.APPEAR;
+    }
+
+    private void OpenRescueDialog(UI_PANEL id, object argument)
+    {
+        var dialog = UIManager.Inst.GetPanel(id);
+        dialog.CloseCallback = WaveEnd;
+        dialog.OpenPanel(argument);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Brackwen;
+
+public enum SKILL_TYPE
+{
+    ATK_PWR_UP = 1,
+    HP_UP = 2,
+    ATK_SPD_UP = 3,
+    CRI_UP = 4,
+    MAG_UP = 5,
+    RELOAD_UP = 6,
+    MOV_SPD_UP = 7,
+    HEAL = 8,
+    FLAME_ATTACK = 9,
+    IGNORE_DEF = 10,
+    EXPLOSION_ATTACK = 11,
+    KNOCK_BACK_ATTACK = 12,
+    STUN_ATTACK = 13,
+    BACK_ATTACK = 14,
+    REWARD_EXP_UP = 15,
+    THROW_GRENADE = 16,
+    IGNORE_DAM_PER = 17,
+    INVINCIBILITY = 18,
+    COUNTER_ATTACK = 19,
+    DOUBLE_FRONT_ATTACK = 20,
+    THROW_KNIFE = 21,
+    PENETRATION = 22,
+    NAPALM = 23,
+    IGNORE_DAM_COUNTER_PER = 24,
+    DOUBLE_BOTH_ATTACK = 25,
+    SLOW_ATTACK = 26,
+    FIRE_BOMB = 27,
+    TOTAL = 28,
+}

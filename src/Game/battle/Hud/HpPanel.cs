@@ -1,0 +1,62 @@
+namespace Brackwen;
+
+/// <summary>A pooled hit-point bar over a character's head.</summary>
+public sealed class HpPanel : FieldPanel
+{
+    /// <summary>Seconds that any change takes.</summary>
+    private const float DrainTime = 0.2f;
+
+    /// <summary>What the bar last settled on.</summary>
+    private float curHp;
+
+    private float totalHp;
+
+    /// <summary>What the bar shows at this moment, on its way to <see cref="nextHp"/>.</summary>
+    private float updateHp;
+
+    private float nextHp;
+    private float speed;
+    private Image imgInner = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        imgInner = Child<Image>("Image_Monster_Hp");
+    }
+
+    public void InitHp(float total, Transform target)
+    {
+        Follow(target);
+        curHp = totalHp = updateHp = nextHp = total;
+        ShowShare(1);
+    }
+
+    public void SetHp(float cur, float total)
+    {
+        SetAsLastSibling();
+        (curHp, nextHp, totalHp) = (updateHp, Math.Max(cur, 0), total);
+        speed = Math.Abs(updateHp - nextHp) / DrainTime;
+        ShowShare(updateHp / totalHp);
+    }
+
+    public override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (curHp != nextHp)
+            UpdateHp();
+    }
+
+    private void UpdateHp()
+    {
+        updateHp = BattleMath.MoveTowards(updateHp, nextHp, speed * Time.Delta);
+        ShowShare(updateHp / totalHp);
+        if (updateHp == nextHp)
+            curHp = nextHp;
+    }
+
+    private void ShowShare(float share)
+    {
+        imgInner.Transform.SetScaleX(share);
+        imgInner.Color = share <= 0.3f ? HudColors.Red : share <= 0.7f ? HudColors.Orange : HudColors.Green;
+    }
+}
