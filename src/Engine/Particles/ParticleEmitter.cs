@@ -6,6 +6,7 @@ namespace Brackwen.Engine;
 public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
 {
     private const float PrewarmStep = 0.1f;
+    private const float CoreScale = 0.55f;
 
     private readonly List<Particle> particles = [];
     private float clock;
@@ -30,15 +31,17 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
     {
         var space = style.WorldSpace ? WorldToScreen(toScreen) : toScreen;
         if (style.Outline > 0)
-            DrawParticles(list, space, style.OutlineColor * color, style.OutlineColor * color, style.Outline);
-        DrawParticles(list, space, style.Color * color, (style.EndColor ?? style.Color) * color, 0);
+            DrawParticles(list, space, style.OutlineColor * color, style.OutlineColor * color, margin: style.Outline);
+        DrawParticles(list, space, style.Color * color, (style.EndColor ?? style.Color) * color);
+        if (style.CoreColor is { } core)
+            DrawParticles(list, space, core * color, Color.Lerp(core, style.Color, 0.5f) * color, CoreScale);
     }
 
     /// <summary>Rises from 0 to 1 in the first share of a life and falls back in the last.</summary>
     private static float Envelope(float t, float rise, float fall) =>
         Math.Min(t < rise ? t / rise : 1, 1 - t < fall ? (1 - t) / fall : 1);
 
-    private void DrawParticles(DrawList list, in Matrix3x2 space, Color young, Color old, float margin)
+    private void DrawParticles(DrawList list, in Matrix3x2 space, Color young, Color old, float zoom = 1, float margin = 0)
     {
         var sprite = style.Sprite;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
@@ -46,7 +49,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
             float t = particle.Age / particle.Lifetime;
             var tint = Color.Lerp(young, old, t);
             tint = tint with { A = tint.A * Envelope(t, style.FadeIn, style.FadeOut) };
-            float width = particle.Size * float.Lerp(1, style.EndScale, style.ScaleEase.Apply(t))
+            float width = zoom * particle.Size * float.Lerp(1, style.EndScale, style.ScaleEase.Apply(t))
                 * Ease.Out.Apply(Envelope(t, style.GrowIn, style.ShrinkOut));
             float angle = style.FacesMotion
                 ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
@@ -84,19 +87,28 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
 
         owed += style.Rate * (style.Looping ? step : Math.Max(0, Math.Min(clock, style.Duration) - before));
         for (; owed >= 1; owed--)
-            Emit();
+            Emit(age: style.Burst == 0 ? (owed - 1) / style.Rate : 0);
     }
 
-    private void Emit()
+    /// <param name="age">How long ago it was due. Without that, a jet would come out in clumps, one for each frame.</param>
+    private void Emit(float age)
     {
-        var angle = style.Fanned && particles.Count < style.Burst ? style.Angle.Slice(particles.Count, style.Burst) : style.Angle;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle.Draw()));
         var spread = new FloatRange(-0.5f, 0.5f);
+        var (angle, across) = (style.Angle, spread);
+        if (style.Fanned && particles.Count < style.Burst)
+        {
+            // Angles run from right to left, and so must the places.
+            (angle, across) = (angle.Slice(particles.Count, style.Burst), (spread * -1).Slice(particles.Count, style.Burst));
+        }
+
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle.Draw()));
         var space = style.WorldSpace ? Transform.ToWorld : Matrix3x2.Identity;
+        var velocity = Vector2.TransformNormal(new Vector2(cos, sin) * style.Speed.Draw(), space);
         particles.Add(new Particle
         {
-            Position = Vector2.Transform(style.Area * new Vector2(spread.Draw(), spread.Draw()), space),
-            Velocity = Vector2.TransformNormal(new Vector2(cos, sin) * style.Speed.Draw(), space),
+            Position = Vector2.Transform(style.Area * new Vector2(across.Draw(), spread.Draw()), space) + velocity * age,
+            Velocity = velocity,
+            Age = age,
             Lifetime = style.Lifetime.Draw(),
             Size = style.Size.Draw(),
             Rotation = style.Rotation.Draw(),

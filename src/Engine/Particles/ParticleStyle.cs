@@ -30,7 +30,7 @@ public sealed record ParticleStyle(Sprite Sprite)
     /// <summary>The direction of flight; 0 is towards larger x.</summary>
     public FloatRange Angle { get; init; } = (0, 360);
 
-    /// <summary>The burst divides <see cref="Angle"/> among its particles, so that it never comes out lopsided.</summary>
+    /// <summary>The burst shares out <see cref="Angle"/> and the width of <see cref="Area"/>, so it is never lopsided.</summary>
     public bool Fanned { get; init; }
 
     public FloatRange Speed { get; init; }
@@ -81,6 +81,9 @@ public sealed record ParticleStyle(Sprite Sprite)
     public float Outline { get; init; }
 
     public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>The colour of a smaller copy of each particle, drawn over all of them: the bright heart of a flame.</summary>
+    public Color? CoreColor { get; init; }
 
     /// <summary>Particles stay behind when the emitter moves.</summary>
     public bool WorldSpace { get; init; }

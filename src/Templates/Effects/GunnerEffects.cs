@@ -35,7 +35,7 @@ internal static class GunnerEffects
 
     private static SceneObject[] Aura(Hues hues)
     {
-        var arrows = Scatter("chevron", 0, 0.5f, 4).Towards(90, 0).Streaming(14, 0.5f) with
+        var arrows = Scatter("arrow", 0, 0.5f, 4).Towards(90, 0).Streaming(14, 0.5f) with
         {
             Color = hues.Main, Area = new Vector2(1.9f, 0.3f), GrowIn = 0.2f, Lifetime = (0.5f, 0.7f),
         };

@@ -24,19 +24,19 @@ internal static class HitEffects
     // Shown at the victim's chest.
     private static void RegisterGuns(EffectFolder effects)
     {
-        effects.Add("eff_hit_small", () => [Front(Glow(Hues.Gold.Main, 1.3f), Sparks(Hues.Gold, 4), Starburst(Hues.Gold, 0.8f))]);
+        effects.Add("eff_hit_small", () => [Front(Glow(Hues.Gold.Main, 1.3f), Sparks(Hues.Gold, 4), Starburst(Hues.Gold, 0.95f))]);
         effects.Add("eff_hit_heavy", () =>
         [
-            Front(Glow(Hues.Gold.Main, 1.8f), Ring(Color.White, 1.7f), Sparks(Hues.Gold, 7, 14).Towards(180, 55), Starburst(Hues.Gold, 1.2f)),
+            Front(Glow(Hues.Gold.Main, 1.8f), Ring(Color.White, 1.7f), Sparks(Hues.Gold, 7, 14).Towards(180, 55), Starburst(Hues.Gold, 1.35f)),
         ]);
         effects.Add("eff_hit_scatter", () =>
         [
             Front(
                 Glow(Hues.Gold.Main, 1.6f),
                 Sparks(Hues.Gold, 7, 13).Towards(180, 35) with { Area = new Vector2(0.3f, 0.8f) },
-                Starburst(Hues.Gold, 0.55f).Streaming(50, 0.1f) with { Burst = 1, Area = new Vector2(0.8f, 1) }),
+                Starburst(Hues.Gold, 0.65f).Streaming(50, 0.1f) with { Burst = 1, Area = new Vector2(0.8f, 1) }),
         ]);
-        effects.Add("eff_hit_blast", () => [Front([Ring(Hues.Fire.Light, 2), .. Fireball(1.25f)])]);
+        effects.Add("eff_hit_blast", () => [Front([Ring(Hues.Fire.Light, 2), .. Fireball(1.4f)])]);
         effects.Add("eff_hit_spark", () =>
         [
             Front(
@@ -71,13 +71,9 @@ internal static class HitEffects
         effects.Add("eff_PC_bullet_solw_t", () =>
         [
             Back(Ripple(Hues.Water.Main, 2)),
-            Front(0, Chest, Scatter("flake", 3, 0.36f, 5) with { Color = Hues.Ice.Main, Drag = 6, Spin = (-200, 200) }),
+            Front(0, Chest, Scatter("flake", 3, 0.42f, 6) with { Drag = 6, Spin = (-200, 200) }),
         ]);
     }
 
-    private static SceneObject Burning(Hues hues, int tongues)
-    {
-        var flames = Flames(hues, tongues, 0.55f, 0.6f);
-        return Front(0, -0.15f, flames, flames.Core(hues));
-    }
+    private static SceneObject Burning(Hues hues, int tongues) => Front(0, -0.2f, Flames(hues, tongues, 0.52f, 0.9f));
 }

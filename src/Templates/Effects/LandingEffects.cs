@@ -10,7 +10,7 @@ internal static class LandingEffects
     {
         effects.Add("eff_explosion", () =>
         [
-            Front(0, 0.35f, [Ring(Hues.Fire.Light, 3.6f), Debris(Hues.Soot.Main, 6, 10), Sparks(Hues.Fire, 8, 18), .. Fireball(2.3f)]),
+            Front(0, 0.5f, [Ring(Hues.Fire.Light, 3.6f), Debris(Hues.Soot.Main, 6, 10), Sparks(Hues.Fire, 8, 18), .. Fireball(2.3f)]),
         ]);
         effects.Add("eff_firebomb", BurningGround);
         effects.Add("eff_splat_slime", () =>
@@ -38,13 +38,13 @@ internal static class LandingEffects
     private static SceneObject[] BurningGround()
     {
         var (reach, seconds) = EffectMeasures.FireBomb();
-        var tall = Flames(Hues.Fire, 0, 0.85f, 2 * reach - 0.5f).Streaming(22 * reach, seconds - 0.2f) with { Burst = 6 };
+        var tall = Flames(Hues.Fire, 0, 0.85f, 2 * reach - 0.5f).Streaming(17 * reach, seconds - 0.2f) with { Burst = 6 };
         var low = Flames(Hues.Fire, 0, 0.42f, 2 * reach - 0.3f).Streaming(8 * reach, seconds - 0.2f) with { Speed = 0.6f };
         return
         [
             Back(Stain(Palette.Ink, 2.2f * reach, seconds + 0.4f) with { FadeOut = 0.15f }, Ripple(Hues.Fire.Light, 2.2f * reach)),
-            Back(tall, tall.Core(Hues.Fire)).At(0, 0.2f, BackDepth),
-            Front(0, -0.1f, low, low.Core(Hues.Fire), Debris(Hues.Spirit.Main, 5), Bang(1.5f)),
+            Back(tall).At(0, 0.2f, BackDepth),
+            Front(0, -0.1f, low, Debris(Hues.Spirit.Main, 5), Bang(1.5f)),
         ];
     }
 }

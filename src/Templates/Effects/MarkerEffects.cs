@@ -22,9 +22,9 @@ internal static class MarkerEffects
         effects.Add("eff_PC_bullet_solw_debuff", () =>
         [
             Still("stain").Colored(Hues.Water.Main with { A = 0.7f }).At(0, 0, BackDepth).Scaled(0.7f),
-            Front(0, 1.3f, Scatter("flake", 0, 0.3f, 1.2f).Towards(270, 10).Endless(5) with
+            Front(0, 1.3f, Scatter("flake", 0, 0.42f, 1.2f).Towards(270, 10).Endless(5) with
             {
-                Color = Hues.Ice.Main, Area = new Vector2(1.3f, 0.6f), Lifetime = 0.9f, GrowIn = 0.2f, Spin = (-90, 90),
+                Burst = 1, Area = new Vector2(1.3f, 0.6f), Lifetime = 0.9f, GrowIn = 0.2f, Spin = (-90, 90),
             }),
         ]);
         effects.Add("eff_NPC_ready", () =>
@@ -42,5 +42,5 @@ internal static class MarkerEffects
         .At(0, 0, BackDepth).With(Tween.Fade(0, 1, 0.1f));
 
     private static SceneObject CirclingStar(float phase) =>
-        Still("star").At(0, 0, FrontDepth).With(new Orbit(new Vector2(0.55f, 0.14f), period: 0.8f, phase, size: 0.65f));
+        Still("star").At(0, 0.1f, FrontDepth).With(new Orbit(new Vector2(0.55f, 0.14f), period: 0.8f, phase, size: 0.75f));
 }

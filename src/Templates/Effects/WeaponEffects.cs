@@ -27,14 +27,14 @@ internal static class WeaponEffects
     private static SceneObject[] Flamethrower()
     {
         var fire = Jet(FlamethrowerId, Hues.Fire, 0.26f).Towards(180, 7) with { EndScale = 4, Gravity = new Vector2(0, 3), ShrinkOut = 0.3f };
-        return [Front(-Muzzle, Chest, fire, fire.Core(Hues.Fire).Towards(180, 4))];
+        return [Front(-Muzzle, Chest, fire with { Sprite = Node.Art(Atlas, "puff"), Spin = (-200, 200) })];
     }
 
     private static SceneObject[] WaterJet()
     {
         var water = Jet(WaterGunId, Hues.Water, 0.24f).Towards(174, 2) with { EndScale = 2.2f, Gravity = new Vector2(0, -8) };
         var spray = (water with { Sprite = Node.Art(Atlas, "drop"), Rate = 22, FacesMotion = true, EndScale = 1.3f }).Towards(172, 16);
-        return [Front(-Muzzle, Chest, spray, water, water.Core(Hues.Water) with { EndColor = Hues.Water.Light, Size = 0.09f })];
+        return [Front(-Muzzle, Chest, spray, water)];
     }
 
     private static ParticleStyle Jet(int gunId, Hues hues, float nozzle)
@@ -43,8 +43,8 @@ internal static class WeaponEffects
         float speed = (reach - Muzzle) / JetFlightTime;
         return Scatter("disc", 0, nozzle, speed).Inked().Streaming(90, Math.Max(0.1f, seconds - JetFlightTime / 2)) with
         {
-            Color = hues.Main, EndColor = hues.Deep, Speed = (speed * 0.85f, speed * 1.05f), Lifetime = JetFlightTime,
-            ScaleEase = Ease.Linear, ShrinkOut = 0.15f,
+            Color = hues.Main, EndColor = hues.Deep, CoreColor = hues.Light,
+            Speed = (speed * 0.85f, speed * 1.05f), Lifetime = JetFlightTime, ScaleEase = Ease.Linear, ShrinkOut = 0.15f,
         };
     }
 }

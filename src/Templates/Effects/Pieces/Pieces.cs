@@ -17,7 +17,7 @@ public static class Pieces
     public static ParticleStyle Glow(Color color, float size, float seconds = 0.18f) =>
         Pop("glow", size, seconds) with { Color = color with { A = 0.7f }, Additive = true, GrowIn = 0, FadeOut = 0.9f };
 
-    public static ParticleStyle Starburst(Hues hues, float size) => Pop("burst", size, 0.17f).Solid() with
+    public static ParticleStyle Starburst(Hues hues, float size) => Pop("burst", size, 0.19f).Solid() with
     {
         Color = hues.Light, Outline = 0.07f, OutlineColor = hues.Deep, Rotation = (0, 360), Size = (size * 0.85f, size),
     };
@@ -32,7 +32,7 @@ public static class Pieces
     public static ParticleStyle Ripple(Color color, float size) => Ring(color, size, 0.4f) with { Sprite = Node.Art(Atlas, "ripple") };
 
     public static ParticleStyle Stain(Color color, float size, float seconds = 0.9f) =>
-        Pop("stain", size, seconds) with { Color = color with { A = 0.75f }, EndScale = 1, GrowIn = 0.12f / seconds };
+        Pop("stain", size, seconds) with { Color = color with { A = 0.55f }, EndScale = 1, GrowIn = 0.12f / seconds };
 
     /// <summary>Things that fly apart and shrink away.</summary>
     public static ParticleStyle Scatter(string sprite, int count, float size, float speed) => new(Node.Art(Atlas, sprite))
@@ -62,30 +62,25 @@ public static class Pieces
     };
 
     /// <summary>Balls of smoke that billow out as one cloud about <paramref name="width"/> across, and break up.</summary>
-    public static ParticleStyle Cloud(Hues hues, int count, float width) => Scatter("puff", count, width * 0.46f, width * 2.9f).Inked() with
+    public static ParticleStyle Cloud(Hues hues, int count, float width) => Scatter("puff", count, width * 0.54f, width * 2.9f).Inked() with
     {
-        Color = hues.Light, EndColor = hues.Deep, Drag = 6, Gravity = new Vector2(0, width * 1.5f), GrowIn = 0.15f, ShrinkOut = 0.75f,
+        Color = hues.Light, EndColor = hues.Deep, Rotation = (-25, 25), Spin = (-60, 60),
+        Drag = 6, Gravity = new Vector2(0, width * 1.5f), GrowIn = 0.15f, ShrinkOut = 0.75f,
     };
 
     /// <summary>Tongues of fire that rise from a strip.</summary>
     public static ParticleStyle Flames(Hues hues, int count, float size, float strip) => Scatter("flame", count, size, 1.5f).Inked() with
     {
-        Color = hues.Main, EndColor = hues.Deep, Angle = (80, 100), Area = new Vector2(strip, 0.25f), GrowIn = 0.25f, ShrinkOut = 0.65f,
-    };
-
-    /// <summary>The bright, small heart of a fire or of a jet, to be drawn over it.</summary>
-    public static ParticleStyle Core(this ParticleStyle style, Hues hues) => style with
-    {
-        Color = hues.Light, EndColor = hues.Main, Outline = 0, Size = style.Size * 0.55f, Lifetime = style.Lifetime * 0.8f,
-        Area = style.Area * 0.8f,
+        Color = hues.Main, EndColor = hues.Deep, CoreColor = hues.Light,
+        Angle = (80, 100), Area = new Vector2(strip, 0.25f), GrowIn = 0.25f, ShrinkOut = 0.65f,
     };
 
     /// <summary>Inked balls of fire with a bright heart, and the smoke that they leave.</summary>
     public static ParticleStyle[] Fireball(float width)
     {
-        var fire = Cloud(Hues.Fire, 8, width) with { Color = Hues.Fire.Main, Lifetime = (0.28f, 0.38f) };
+        var fire = Cloud(Hues.Fire, 8, width) with { Color = Hues.Fire.Main, CoreColor = Hues.Fire.Light, Lifetime = (0.3f, 0.4f) };
         var smoke = Cloud(Hues.Soot, 6, width * 0.85f) with { StartDelay = 0.08f, Angle = (10, 170), Speed = fire.Speed * 1.15f };
-        return [Glow(Hues.Fire.Main, width * 1.4f), smoke, fire, fire.Core(Hues.Fire) with { Speed = fire.Speed * 0.6f }, Bang(width * 0.8f)];
+        return [Glow(Hues.Fire.Main, width * 1.4f), smoke, fire, Bang(width * 0.8f)];
     }
 
     public static ParticleStyle Inked(this ParticleStyle style) => style with { Outline = InkWidth, OutlineColor = Palette.Ink };
