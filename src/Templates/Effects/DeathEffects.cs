@@ -10,7 +10,10 @@ internal static class DeathEffects
 
     public static void Register(EffectFolder effects)
     {
-        effects.Add("eff_die_poof", () => [Back(Ripple(Hues.Dust.Main, 2.4f)), Front(0, Belly, Poof(Hues.Dust), Twinkles(Hues.Gold, 4, 7))]);
+        effects.Add("eff_die_poof", () =>
+        [
+            Back(Ripple(Hues.Dust.Main, 2.4f)), Front(0, Belly, Poof(Hues.Dust), Twinkles(Hues.Gold, 4, 7)),
+        ]);
         effects.Add("eff_die_splash", () =>
         [
             Back(Stain(Hues.Mud.Deep, 1.9f), Ripple(Hues.Mud.Light, 2.6f)),
@@ -19,7 +22,12 @@ internal static class DeathEffects
         effects.Add("eff_die_embers", () =>
         [
             Back(Stain(Palette.Ink, 1.7f)),
-            Front(0, Belly, Glow(Hues.Fire.Deep, 2.4f), Poof(Hues.Soot), Debris(Hues.Fire.Main, 7), Flames(Hues.Fire, 3, 0.5f, 1.1f)),
+            Front(
+                0, Belly,
+                Glow(Hues.Fire.Deep, 2.4f),
+                Poof(Hues.Soot),
+                Debris(Hues.Fire.Main, 7),
+                Flames(Hues.Fire, 3, 0.5f, 1.1f)),
         ]);
         effects.Add("eff_die_frost", () =>
         [

@@ -1,6 +1,6 @@
 namespace Brackwen.Templates;
 
-/// <summary>Reach and time of the effects that show where something hurts, so that they follow the tables when those are tuned.</summary>
+/// <summary>Reach and time of the effects that show where something hurts, as the tables give them.</summary>
 internal static class EffectMeasures
 {
     private const int FireBombSkillId = 20027;
@@ -16,7 +16,8 @@ internal static class EffectMeasures
 
     /// <summary>The half-width of the burning ground and how long it burns.</summary>
     public static (float Reach, float Seconds) FireBomb() =>
-        Tables is { } tables && tables.Skill.TryGetValue(FireBombSkillId, out var skill) && skill.OptValue is [_, var reach, var seconds]
+        Tables is { } tables && tables.Skill.TryGetValue(FireBombSkillId, out var skill)
+        && skill.OptValue is [_, var reach, var seconds]
             ? (reach, seconds)
             : SomeFire;
 

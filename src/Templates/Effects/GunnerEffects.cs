@@ -9,25 +9,24 @@ internal static class GunnerEffects
 {
     public static void Register(EffectFolder effects)
     {
-        effects.Add("eff_PC_shield_c", () => [Block(Hues.Water, Sparks(Hues.Water, 6))]);
-        effects.Add("eff_PC_ShieldCounter_c", () => [Block(Hues.Gold, Sparks(Hues.Gold, 8, 20) with { Size = 0.9f })]);
-        effects.Add("eff_PC_counter_c", () =>
+        effects.Add(Effects.Block, () => [Block(Hues.Water, Sparks(Hues.Water, 6))]);
+        effects.Add(Effects.ShieldCounter, () => [Block(Hues.Gold, Sparks(Hues.Gold, 8, 20) with { Size = 0.9f })]);
+        effects.Add(Effects.Counter, () =>
         [
             Back(Pop("thorns", 2.7f, 0.3f) with { Color = Hues.Rage.Main, Spin = 120 }).At(0, 0.15f, BackDepth),
             Front(Sparks(Hues.Rage, 8, 16)),
         ]);
-        effects.Add("eff_PC_defense_c", () =>
+        effects.Add(Effects.Invincibility, () =>
         [
-            Group("Shield", Still("bubble").With(Tween.Scale(new Vector2(1.02f, 0.97f), new Vector2(0.97f, 1.02f), 0.4f).Swinging()))
-                .At(0, 0.2f, FrontDepth).With(PoppingUp()),
+            Group("Shield", Still("bubble").With(Wobble(0.025f, 0.4f))).At(0, 0.2f, FrontDepth).With(PoppingUp()),
             Front(0, 0.2f, Twinkles(Hues.Water, 0, 0.5f).Endless(6) with { Area = new Vector2(2.2f) }),
         ]);
 
-        effects.Add("eff_PC_SkillStudy_R_c", () => Aura(Hues.Rage));
-        effects.Add("eff_PC_SkillStudy_G_c", () => Aura(Hues.Slime));
-        effects.Add("eff_PC_SkillStudy_B_c", () => Aura(Hues.Water));
-        effects.Add("eff_PC_SkillStudy_V_c", () => Aura(Hues.Napalm));
-        effects.Add("eff_SSS_skill_02_c", () => [.. Aura(Hues.Gold), Back(Ripple(Hues.Gold.Light, 9)), Wing(1), Wing(-1)]);
+        effects.Add(Effects.LearnRed, () => Aura(Hues.Rage));
+        effects.Add(Effects.LearnGreen, () => Aura(Hues.Slime));
+        effects.Add(Effects.LearnBlue, () => Aura(Hues.Water));
+        effects.Add(Effects.LearnViolet, () => Aura(Hues.Napalm));
+        effects.Add(Effects.Revival, () => [.. Aura(Hues.Gold), Back(Ripple(Hues.Gold.Light, 9)), Wing(1), Wing(-1)]);
     }
 
     private static SceneObject Block(Hues hues, ParticleStyle sparks) =>
@@ -41,8 +40,13 @@ internal static class GunnerEffects
         };
         return
         [
-            Back(Pop("beam", 1.7f, 0.95f) with { Color = hues.Main, GrowIn = 0.15f }, Ripple(hues.Main, 3.4f).Streaming(5, 0.45f) with { Burst = 1 }),
-            Front(0, 0.2f, arrows, Twinkles(hues, 0, 6).Towards(90, 15).Streaming(18, 0.5f) with { Area = new Vector2(1.8f, 1.4f) }),
+            Back(
+                Pop("beam", 1.7f, 0.95f) with { Color = hues.Main, GrowIn = 0.15f },
+                Ripple(hues.Main, 3.4f).Streaming(5, 0.45f) with { Burst = 1 }),
+            Front(
+                0, 0.2f,
+                arrows,
+                Twinkles(hues, 0, 6).Towards(90, 15).Streaming(18, 0.5f) with { Area = new Vector2(1.8f, 1.4f) }),
         ];
     }
 

@@ -12,11 +12,17 @@ internal static class HitEffects
         RegisterSkills(effects);
 
         // Blows are shown at the gunner's feet.
-        effects.Add("eff_claw", () => [Front(0, 1, Glow(Hues.Rage.Main, 1.6f), Sparks(Hues.Rage, 5).Towards(200, 50), Pop("claw", 1.3f, 0.28f))]);
+        effects.Add("eff_claw", () =>
+        [
+            Front(0, 1, Glow(Hues.Rage.Main, 1.6f), Sparks(Hues.Rage, 5).Towards(200, 50), Pop("claw", 1.3f, 0.28f)),
+        ]);
         effects.Add("eff_smash", () =>
         [
             Back(Ripple(Hues.Dust.Light, 3.2f)),
-            Front(0, 0.1f, Cloud(Hues.Dust, 6, 1.1f) with { Area = new Vector2(1.6f, 0), Angle = (0, 180) }, Debris(Hues.Dust.Deep, 5)),
+            Front(
+                0, 0.1f,
+                Cloud(Hues.Dust, 6, 1.1f) with { Area = new Vector2(1.6f, 0), Angle = (0, 180) },
+                Debris(Hues.Dust.Deep, 5)),
             Front(0.15f, 1.2f, Scatter("star", 4, 0.45f, 8) with { Drag = 5, Spin = (-400, 400) }, Bang(1.4f)),
         ]);
     }
@@ -24,10 +30,17 @@ internal static class HitEffects
     // Shown at the victim's chest.
     private static void RegisterGuns(EffectFolder effects)
     {
-        effects.Add("eff_hit_small", () => [Front(Glow(Hues.Gold.Main, 1.3f), Sparks(Hues.Gold, 4), Starburst(Hues.Gold, 0.95f))]);
+        effects.Add("eff_hit_small", () =>
+        [
+            Front(Glow(Hues.Gold.Main, 1.3f), Sparks(Hues.Gold, 4), Starburst(Hues.Gold, 0.95f)),
+        ]);
         effects.Add("eff_hit_heavy", () =>
         [
-            Front(Glow(Hues.Gold.Main, 1.8f), Ring(Color.White, 1.7f), Sparks(Hues.Gold, 7, 14).Towards(180, 55), Starburst(Hues.Gold, 1.35f)),
+            Front(
+                Glow(Hues.Gold.Main, 1.8f),
+                Ring(Color.White, 1.7f),
+                Sparks(Hues.Gold, 7, 14).Towards(180, 55),
+                Starburst(Hues.Gold, 1.35f)),
         ]);
         effects.Add("eff_hit_scatter", () =>
         [
@@ -46,29 +59,35 @@ internal static class HitEffects
                 Starburst(Hues.Water, 0.9f)),
         ]);
         effects.Add("eff_hit_flame", () => [Burning(Hues.Fire, 3)]);
-        effects.Add("eff_hit_water", () => [Front(Ring(Hues.Water.Light, 1.5f), Drops(Hues.Water, 8).Towards(80, 90), Starburst(Hues.Water, 0.8f))]);
+        effects.Add("eff_hit_water", () =>
+        [
+            Front(Ring(Hues.Water.Light, 1.5f), Drops(Hues.Water, 8).Towards(80, 90), Starburst(Hues.Water, 0.8f)),
+        ]);
     }
 
     private static void RegisterSkills(EffectFolder effects)
     {
-        effects.Add("eff_PC_bullet_piercing_t", () =>
+        effects.Add(Effects.PiercingHit, () =>
         [
             Front(
-                Pop("tracer", 2.4f, 0.16f).Towards(180, 2) with { Color = Hues.Spirit.Light, Speed = 7, FacesMotion = true, GrowIn = 0 },
+                Pop("tracer", 2.4f, 0.16f).Towards(180, 2) with
+                {
+                    Color = Hues.Spirit.Light, Speed = 7, FacesMotion = true, GrowIn = 0,
+                },
                 Sparks(Hues.Spirit, 4, 14).Towards(180, 25),
                 Starburst(Hues.Spirit, 0.75f)),
         ]);
-        effects.Add("eff_PC_bullet_AP_t", () =>
+        effects.Add(Effects.ArmorPiercingHit, () =>
         [
             Front(Glow(Hues.Rage.Main, 1.4f), Debris(Color.Hex(0xc5d0ea), 4, 6).Towards(130, 50), Starburst(Hues.Rage, 0.95f)),
         ]);
-        effects.Add("eff_PC_bullet_explosion_t", () => [Front(Ring(Hues.Fire.Main, 3.4f), Sparks(Hues.Fire, 7, 15), Bang(1.3f))]);
-        effects.Add("eff_PC_bullet_fire_t", () => [Front(Sparks(Hues.Fire, 3, 7).Towards(100, 50), Flames(Hues.Fire, 2, 0.4f, 0.5f))]);
-        effects.Add("eff_PC_bullet_fire_debuff", () => [Burning(Hues.Fire, 2)]);
-        effects.Add("eff_PC_bullet_napalm_debuff", () => [Burning(Hues.Napalm, 2)]);
+        effects.Add(Effects.ExplosionHit, () => [Front(Ring(Hues.Fire.Main, 3.4f), Sparks(Hues.Fire, 7, 15), Bang(1.3f))]);
+        effects.Add(Effects.FlameHit, () => [Front(Sparks(Hues.Fire, 3, 7).Towards(100, 50), Flames(Hues.Fire, 2, 0.4f, 0.5f))]);
+        effects.Add(Effects.Burn, () => [Burning(Hues.Fire, 2)]);
+        effects.Add(Effects.NapalmBurn, () => [Burning(Hues.Napalm, 2)]);
 
         // At the victim's feet.
-        effects.Add("eff_PC_bullet_solw_t", () =>
+        effects.Add(Effects.SlowHit, () =>
         [
             Back(Ripple(Hues.Water.Main, 2)),
             Front(0, Chest, Scatter("flake", 3, 0.42f, 6) with { Drag = 6, Spin = (-200, 200) }),

@@ -3,14 +3,17 @@ using static Brackwen.Templates.Pieces;
 
 namespace Brackwen.Templates;
 
-/// <summary>Where projectiles come down. Shells and spirits can end at chest height, so theirs leave nothing on the ground.</summary>
+/// <summary>
+/// Where projectiles come down. Shells and spirits can end at chest height, so theirs leave nothing on the ground.
+/// </summary>
 internal static class LandingEffects
 {
     public static void Register(EffectFolder effects)
     {
         effects.Add("eff_explosion", () =>
         [
-            Front(0, 0.5f, [Ring(Hues.Fire.Light, 3.6f), Debris(Hues.Soot.Main, 6, 10), Sparks(Hues.Fire, 8, 18), .. Fireball(2.3f)]),
+            Front(0, 0.5f, Ring(Hues.Fire.Light, 3.6f), Debris(Hues.Soot.Main, 6, 10), Sparks(Hues.Fire, 8, 18)),
+            Front(0, 0.5f, Fireball(2.3f)),
         ]);
         effects.Add("eff_firebomb", BurningGround);
         effects.Add("eff_splat_slime", () =>
@@ -30,7 +33,12 @@ internal static class LandingEffects
         ]);
         effects.Add("eff_splat_spirit", () =>
         [
-            Front(0, 0.1f, Glow(Hues.Spirit.Deep, 2), Ring(Hues.Spirit.Main, 1.9f), Flames(Hues.Spirit, 4, 0.5f, 1), Starburst(Hues.Spirit, 1.1f)),
+            Front(
+                0, 0.1f,
+                Glow(Hues.Spirit.Deep, 2),
+                Ring(Hues.Spirit.Main, 1.9f),
+                Flames(Hues.Spirit, 4, 0.5f, 1),
+                Starburst(Hues.Spirit, 1.1f)),
         ]);
     }
 
@@ -42,7 +50,9 @@ internal static class LandingEffects
         var low = Flames(Hues.Fire, 0, 0.42f, 2 * reach - 0.3f).Streaming(8 * reach, seconds - 0.2f) with { Speed = 0.6f };
         return
         [
-            Back(Stain(Palette.Ink, 2.2f * reach, seconds + 0.4f) with { FadeOut = 0.15f }, Ripple(Hues.Fire.Light, 2.2f * reach)),
+            Back(
+                Stain(Palette.Ink, 2.2f * reach, seconds + 0.4f) with { FadeOut = 0.15f },
+                Ripple(Hues.Fire.Light, 2.2f * reach)),
             Back(tall).At(0, 0.2f, BackDepth),
             Front(0, -0.1f, low, Debris(Hues.Spirit.Main, 5), Bang(1.5f)),
         ];

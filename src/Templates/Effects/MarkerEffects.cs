@@ -10,16 +10,16 @@ internal static class MarkerEffects
     public static void Register(EffectFolder effects)
     {
         // The game sets the x scale of these two to the half-width of the danger, so they reach one unit to each side.
-        effects.Add("eff_Warning_Target", () => [WarningSpot()]);
-        effects.Add("eff_ATK_Ready_Target", () =>
+        effects.AddWhole(Effects.Warning, Warning);
+        effects.Add(Effects.Aim, () =>
         [
             Still("ripple").Colored(Hues.Rage.Main).At(0, 0, BackDepth).Scaled(0.9f).With(Tween.Fade(1, 0.4f, 0.15f).Swinging()),
             Group("Sights", Still("reticle").With(Turning(2.4f), Tween.Scale(2, 1, 0.3f), Tween.Fade(0, 0.9f, 0.2f)))
                 .At(0, Chest, FrontDepth).With(new Unstretched()),
         ]);
 
-        effects.Add("eff_stun", () => [.. Enumerable.Range(0, 3).Select(i => CirclingStar(i / 3f))]);
-        effects.Add("eff_PC_bullet_solw_debuff", () =>
+        effects.Add(Effects.Stun, () => [.. Enumerable.Range(0, 3).Select(i => CirclingStar(i / 3f))]);
+        effects.Add(Effects.Slow, () =>
         [
             Still("stain").Colored(Hues.Water.Main with { A = 0.7f }).At(0, 0, BackDepth).Scaled(0.7f),
             Front(0, 1.3f, Scatter("flake", 0, 0.42f, 1.2f).Towards(270, 10).Endless(5) with
@@ -27,7 +27,7 @@ internal static class MarkerEffects
                 Burst = 1, Area = new Vector2(1.3f, 0.6f), Lifetime = 0.9f, GrowIn = 0.2f, Spin = (-90, 90),
             }),
         ]);
-        effects.Add("eff_NPC_ready", () =>
+        effects.Add(Effects.RescueMarker, () =>
         [
             Back(Ripple(Hues.Gold.Main, 2.6f).Endless(1.5f) with { Burst = 1, Lifetime = 1.1f }),
             Still("help").At(0, 2.35f, FrontDepth).With(PoppingUp(), Tween.Move(default, new Vector2(0, 0.2f), 0.45f).Swinging()),
@@ -35,11 +35,16 @@ internal static class MarkerEffects
         ]);
     }
 
-    private static SceneObject WarningSpot() => Group(
-        "Spot",
-        Still("warning"),
-        Still("warning").With(Tween.Scale(0.1f, 1, 0.5f).Looping(TweenLoop.Repeat), Tween.Fade(1, 0.2f, 0.5f).Looping(TweenLoop.Repeat)))
-        .At(0, 0, BackDepth).With(Tween.Fade(0, 1, 0.1f));
+    private static SceneObject Warning()
+    {
+        var pulse = Still("warning")
+            .With(Tween.Scale(0.1f, 1, 0.5f).Looping(TweenLoop.Repeat), Tween.Fade(1, 0.2f, 0.5f).Looping(TweenLoop.Repeat));
+        var spot = Group("Spot", Still("warning"), pulse).At(0, 0, BackDepth).With(Tween.Fade(0, 1, 0.1f));
+
+        var arrow = Still("lane").Scaled(Sprite.PixelsPerUnit / Art(Atlas, "lane").Size.X, 1);
+        var lane = Group("Lane", arrow).At(0, 0, BackDepth).With(Tween.Fade(0.55f, 1, 0.2f).Swinging());
+        return Group("Warning", spot, lane).With(new WarningMarker(spot, lane));
+    }
 
     private static SceneObject CirclingStar(float phase) =>
         Still("star").At(0, 0.1f, FrontDepth).With(new Orbit(new Vector2(0.55f, 0.14f), period: 0.8f, phase, size: 0.75f));

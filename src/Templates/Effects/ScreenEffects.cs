@@ -9,15 +9,17 @@ internal static class ScreenEffects
 
     public static void Register(EffectFolder battle, EffectFolder lobby)
     {
-        battle.AddWhole("eff_UI_IngameResultPanel", () => Flourish(Popper(-1), Popper(1), Glitter(11, 7)));
-        battle.AddWhole("eff_UI_Associate", () => Flourish(Glitter(12, 7), OnScreen(0, 0, StarShower(14, 20))));
-        lobby.AddWhole("eff_UI_LevelupPopup", () => Flourish(Popper(-1), Popper(1), OnScreen(0, 1, StarShower(12, 17))));
-        lobby.AddWhole("eff_UI_SPStatIcon", () =>
-            Flourish(OnScreen(0, 0, Glow(Hues.Gold.Main, 3, 0.35f), Ring(Hues.Gold.Main, 3, 0.35f), Twinkles(Hues.Gold, 8, 7), StarShower(6, 6))));
-        lobby.AddWhole("eff_UI_LobbyPanel", () => Flourish(OnScreen(0, -0.5f, Fireflies())));
+        battle.AddWhole(Effects.ResultFlourish, () => Flourish(Popper(-1), Popper(1), Glitter(11, 7)));
+        battle.AddWhole(Effects.AllyFlourish, () => Flourish(Glitter(12, 7), OnScreen(0, 0, StarShower(14, 20))));
+        lobby.AddWhole(Effects.Lobby.LevelUp, () => Flourish(Popper(-1), Popper(1), OnScreen(0, 1, StarShower(12, 17))));
+        lobby.AddWhole(Effects.Lobby.Upgrade, () => Flourish(
+            OnScreen(0, 0, Glow(Hues.Gold.Main, 3, 0.35f), Ring(Hues.Gold.Main, 3, 0.35f)),
+            OnScreen(0, 0, Twinkles(Hues.Gold, 8, 7), StarShower(6, 6))));
+        lobby.AddWhole(Effects.Lobby.Panel, () => Flourish(OnScreen(0, -0.5f, Fireflies())));
     }
 
-    private static SceneObject Flourish(params ReadOnlySpan<SceneObject> parts) => SceneObject.CreateRect("Flourish").Holding(parts);
+    private static SceneObject Flourish(params ReadOnlySpan<SceneObject> parts) =>
+        SceneObject.CreateRect("Flourish").Holding(parts);
 
     /// <summary>Lets the styles keep their world units: the screen is 17.8 by 10 of them.</summary>
     private static SceneObject OnScreen(float x, float y, params ParticleStyle[] styles) =>
@@ -33,14 +35,17 @@ internal static class ScreenEffects
         })]);
 
     private static SceneObject Glitter(float width, float height) =>
-        OnScreen(0, 0, Twinkles(Hues.Gold, 0, 0.5f).Streaming(18, 1.6f) with { Area = new Vector2(width, height), Size = (0.3f, 0.7f) });
+        OnScreen(0, 0, Twinkles(Hues.Gold, 0, 0.5f).Streaming(18, 1.6f) with
+        {
+            Area = new Vector2(width, height), Size = (0.3f, 0.7f),
+        });
 
     private static ParticleStyle StarShower(int count, float speed) => Scatter("star", count, 0.6f, speed) with
     {
         Drag = 2.5f, Gravity = new Vector2(0, -4), Spin = (-240, 240), Lifetime = (0.6f, 1), GrowIn = 0.2f,
     };
 
-    private static ParticleStyle Fireflies() => Glow(Hues.Slime.Light, 0).Endless(3) with
+    private static ParticleStyle Fireflies() => Glow(Hues.Gold.Main, 0).Endless(3) with
     {
         Prewarm = true, Area = new Vector2(17, 7), Size = (0.2f, 0.4f), Speed = (0.1f, 0.35f), Gravity = new Vector2(0, 0.04f),
         Lifetime = (3, 6), FadeIn = 0.4f, FadeOut = 0.4f,

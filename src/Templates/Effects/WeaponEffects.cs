@@ -16,35 +16,45 @@ internal static class WeaponEffects
 
     public static void Register(EffectFolder effects)
     {
-        effects.Add("eff_muzzle_smoke", () => [Front(-Muzzle, Chest, Cloud(Hues.Dust, 4, 0.75f).Towards(180, 50) with { Speed = (2, 5) })]);
-        effects.Add("eff_SP_08_c", Flamethrower);
-        effects.Add("eff_SP_07_c", WaterJet);
+        effects.Add("eff_muzzle_smoke", () =>
+        [
+            Front(-Muzzle, Chest, Cloud(Hues.Dust, 4, 0.75f).Towards(180, 50) with { Speed = (2, 5) }),
+        ]);
+        effects.Add(Effects.FlameThrower, Flamethrower);
+        effects.Add(Effects.WaterGun, WaterJet);
 
         // At the Cannoneer's muzzle. It is never mirrored, so it leans to neither side.
-        effects.Add("eff_NPC16_c", () => [Front(Cloud(Hues.Dust, 7, 1.3f), Sparks(Hues.Fire, 6), Bang(1))]);
+        effects.Add(Effects.CannonSmoke, () => [Front(Cloud(Hues.Dust, 7, 1.3f), Sparks(Hues.Fire, 6), Bang(1))]);
     }
 
     private static SceneObject[] Flamethrower()
     {
-        var fire = Jet(FlamethrowerId, Hues.Fire, 0.26f).Towards(180, 7) with { EndScale = 4, Gravity = new Vector2(0, 3), ShrinkOut = 0.3f };
-        return [Front(-Muzzle, Chest, fire with { Sprite = Node.Art(Atlas, "puff"), Spin = (-200, 200) })];
+        var fire = Jet(FlamethrowerId, "puff", Hues.Fire, nozzle: 0.26f).Towards(180, 7) with
+        {
+            EndScale = 4, Gravity = new Vector2(0, 3), Spin = (-200, 200),
+        };
+        return [Front(-Muzzle, Chest, fire)];
     }
 
     private static SceneObject[] WaterJet()
     {
-        var water = Jet(WaterGunId, Hues.Water, 0.24f).Towards(174, 2) with { EndScale = 2.2f, Gravity = new Vector2(0, -8) };
-        var spray = (water with { Sprite = Node.Art(Atlas, "drop"), Rate = 22, FacesMotion = true, EndScale = 1.3f }).Towards(172, 16);
-        return [Front(-Muzzle, Chest, spray, water)];
+        var water = Jet(WaterGunId, "gush", Hues.Water, nozzle: 0.4f).Towards(173, 1.5f) with
+        {
+            EndScale = 2.4f, Gravity = new Vector2(0, -8), FacesMotion = true,
+        };
+        var spray = water with { Sprite = Node.Art(Atlas, "drop"), Rate = 25, Size = 0.24f, EndScale = 1.4f, CoreColor = null };
+        return [Front(-Muzzle, Chest, spray.Towards(172, 18), water)];
     }
 
-    private static ParticleStyle Jet(int gunId, Hues hues, float nozzle)
+    /// <summary>A stream that ends where its gun's reach does.</summary>
+    private static ParticleStyle Jet(int gunId, string sprite, Hues hues, float nozzle)
     {
         var (reach, seconds) = EffectMeasures.Spray(gunId);
         float speed = (reach - Muzzle) / JetFlightTime;
-        return Scatter("disc", 0, nozzle, speed).Inked().Streaming(90, Math.Max(0.1f, seconds - JetFlightTime / 2)) with
+        return Scatter(sprite, 0, nozzle, speed).Inked().Streaming(80, Math.Max(0.1f, seconds - JetFlightTime / 2)) with
         {
-            Color = hues.Main, EndColor = hues.Deep, CoreColor = hues.Light,
-            Speed = (speed * 0.85f, speed * 1.05f), Lifetime = JetFlightTime, ScaleEase = Ease.Linear, ShrinkOut = 0.15f,
+            Color = hues.Main, EndColor = hues.Deep, CoreColor = hues.Light, Size = (nozzle * 0.85f, nozzle),
+            Speed = (speed * 0.95f, speed * 1.05f), Lifetime = JetFlightTime, ScaleEase = Ease.Linear, ShrinkOut = 0.22f,
         };
     }
 }

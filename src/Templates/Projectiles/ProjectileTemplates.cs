@@ -7,7 +7,9 @@ namespace Brackwen.Templates;
 /// <summary>The templates "Projectile/&lt;name&gt;". They are drawn flying to the left; the game adds the flight.</summary>
 public static class ProjectileTemplates
 {
-    /// <summary>A projectile is at its target's depth: this brings it in front of the figures and keeps it behind effects.</summary>
+    /// <summary>
+    /// A projectile is at its target's depth: this brings it in front of the figures and keeps it behind effects.
+    /// </summary>
     private const float Depth = -0.5f;
 
     public static void Register(ResourceCatalog catalog)
@@ -18,17 +20,29 @@ public static class ProjectileTemplates
         projectiles.Add("Harpoon", () => [Ribbon(Hues.Dust.Light, 0.12f, 0.14f), Body("harpoon")]);
         projectiles.Add("Knife", () => [Ribbon(Hues.Ice.Main, 0.16f, 0.1f), Body("knife")]);
         projectiles.Add("Dart", () => [Ribbon(Hues.Rage.Main, 0.14f, 0.18f), Body("dart")]);
-        projectiles.Add("Spirit", () => [Halo(Hues.Spirit), Wake(Twinkles(Hues.Spirit, 0, 1), 16), Body("spirit").With(Wobble())]);
+        projectiles.Add("Spirit", () =>
+        [
+            Halo(Hues.Spirit), Wake(Twinkles(Hues.Spirit, 0, 1), 16), Body("spirit").With(Quiver()),
+        ]);
 
         // Lobbed ones are turned along their arc as well, so each either tumbles or keeps its nose first.
         projectiles.Add("Grenade", () => [Ribbon(Hues.Dust.Light, 0.14f), Body("grenade").With(Turning(0.5f))]);
         projectiles.Add("Shell", () => [Wake(Smoke(Hues.Dust), 45), Body("shell").With(new NoseFirst())]);
-        projectiles.Add("FireBomb", () => [Halo(Hues.Fire), Wake(Flames(Hues.Fire, 0, 0.36f, 0.1f), 30), Body("firebomb").With(Turning(0.6f))]);
-        projectiles.Add("Spit", () => [Ribbon(Hues.Slime.Main, 0.22f), Halo(Hues.Slime), Body("spit").With(new NoseFirst(), Wobble())]);
+        projectiles.Add("FireBomb", () =>
+        [
+            Halo(Hues.Fire), Wake(Flames(Hues.Fire, 0, 0.36f, 0.1f), 30), Body("firebomb").With(Turning(0.6f)),
+        ]);
+        projectiles.Add("Spit", () =>
+        [
+            Ribbon(Hues.Slime.Main, 0.22f), Halo(Hues.Slime), Body("spit").With(new NoseFirst(), Quiver()),
+        ]);
         projectiles.Add("Coal", () => [Ribbon(Hues.Fire.Main, 0.36f), Halo(Hues.Fire), Body("coal").With(Turning(0.7f))]);
         projectiles.Add("Cannonball", () => [Wake(Smoke(Hues.Soot), 30), Body("cannonball").With(new NoseFirst())]);
         projectiles.Add("Snowball", () => [Ribbon(Hues.Ice.Light, 0.36f), Body("snowball").With(Turning(0.8f))]);
-        projectiles.Add("SpiritOrb", () => [Ribbon(Hues.Spirit.Main, 0.36f), Halo(Hues.Spirit), Body("spirit_orb").With(Turning(0.5f))]);
+        projectiles.Add("SpiritOrb", () =>
+        [
+            Ribbon(Hues.Spirit.Main, 0.36f), Halo(Hues.Spirit), Body("spirit_orb").With(Turning(0.5f)),
+        ]);
     }
 
     private static SceneObject Body(string sprite) => Picture("Projectile", sprite).Named("Body").At(0, 0, Depth);
@@ -44,5 +58,5 @@ public static class ProjectileTemplates
 
     private static ParticleStyle Smoke(Hues hues) => Cloud(hues, 0, 0.75f) with { Speed = 0.5f, Outline = 0 };
 
-    private static Tween Wobble() => Tween.Scale(new Vector2(1.1f, 0.9f), new Vector2(0.92f, 1.08f), 0.13f).Swinging();
+    private static Tween Quiver() => Wobble(0.09f, 0.13f);
 }

@@ -42,7 +42,8 @@ public sealed partial class MonsterActionController
                 float range = character.MonsterInfo.AtkRange;
                 var forward = new Vector3(-character.Facing, 0, 0);
                 character.TargetPos = Transform.Position + forward * range;
-                character.WarningEffect.Show(slot, Transform.Position + forward, range + 1);
+                var marker = character.WarningEffect.Show(slot, Transform.Position + forward, range + 1);
+                marker?.Get<WarningMarker>()?.ShowLane(character.X, character.TargetPos.X + forward.X * missile.Row.PowerScope);
             }
             else
             {

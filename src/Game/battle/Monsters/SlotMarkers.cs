@@ -6,15 +6,17 @@ public sealed class SlotMarkers(string effectName)
     private readonly List<SceneObject> markers = [];
 
     /// <summary>Slots are first shown in rising order.</summary>
-    public void Show(int slot, Vector3 position, float scaleX)
+    /// <returns>The slot's marker; null when there is no such effect.</returns>
+    public SceneObject? Show(int slot, Vector3 position, float scaleX)
     {
         if (slot == markers.Count && EffectManager.Inst.GetEffect(effectName) is { } taken)
             markers.Add(taken);
         if (slot >= markers.Count)
-            return;
+            return null;
 
         markers[slot].Transform.SetScaleX(scaleX);
         markers[slot].ShowAt(position);
+        return markers[slot];
     }
 
     public void MoveTo(Vector3 position)

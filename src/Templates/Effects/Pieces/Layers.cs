@@ -34,6 +34,9 @@ public static class Layers
 
     public static Tween Swinging(this Tween tween) => tween.Eased(Ease.InOut).Looping(TweenLoop.BackAndForth);
 
+    public static Tween Wobble(float share, float halfPeriod) =>
+        Tween.Scale(new Vector2(1 + share, 1 - share), new Vector2(1 - share, 1 + share), halfPeriod).Swinging();
+
     public static Tween Turning(float period) => Tween.Rotate(0, 360, period).Eased(Ease.Linear).Looping(TweenLoop.Repeat);
 
     public static Tween PoppingUp() => Tween.Scale(0.2f, 1, 0.2f).Eased(Ease.OutBack);

@@ -29,7 +29,8 @@ public static class Pieces
         Pop("ring", size * 0.3f, seconds) with { Color = color, EndScale = 1 / 0.3f, GrowIn = 0, FadeOut = 0.6f };
 
     /// <summary>A ring that spreads on the ground.</summary>
-    public static ParticleStyle Ripple(Color color, float size) => Ring(color, size, 0.4f) with { Sprite = Node.Art(Atlas, "ripple") };
+    public static ParticleStyle Ripple(Color color, float size) =>
+        Ring(color, size, 0.4f) with { Sprite = Node.Art(Atlas, "ripple") };
 
     public static ParticleStyle Stain(Color color, float size, float seconds = 0.9f) =>
         Pop("stain", size, seconds) with { Color = color with { A = 0.55f }, EndScale = 1, GrowIn = 0.12f / seconds };
@@ -51,47 +52,56 @@ public static class Pieces
         Color = hues.Light, EndColor = hues.Main, Drag = 4, GrowIn = 0.2f, Lifetime = (0.4f, 0.7f),
     };
 
-    public static ParticleStyle Drops(Hues hues, int count, float speed = 6.5f) => Scatter("drop", count, 0.38f, speed).Inked() with
-    {
-        Color = hues.Main, Angle = (25, 155), Gravity = Fall, FacesMotion = true,
-    };
+    public static ParticleStyle Drops(Hues hues, int count, float speed = 6.5f) =>
+        Scatter("drop", count, 0.38f, speed).Inked() with
+        {
+            Color = hues.Main, Angle = (25, 155), Gravity = Fall, FacesMotion = true,
+        };
 
-    public static ParticleStyle Debris(Color color, int count, float speed = 7.5f) => Scatter("chunk", count, 0.24f, speed).Inked() with
-    {
-        Color = color, Angle = (30, 150), Gravity = Fall, Rotation = (0, 360), Spin = (-500, 500), Lifetime = (0.45f, 0.65f),
-    };
+    public static ParticleStyle Debris(Color color, int count, float speed = 7.5f) =>
+        Scatter("chunk", count, 0.24f, speed).Inked() with
+        {
+            Color = color, Angle = (30, 150), Gravity = Fall, Rotation = (0, 360), Spin = (-500, 500), Lifetime = (0.45f, 0.65f),
+        };
 
     /// <summary>Balls of smoke that billow out as one cloud about <paramref name="width"/> across, and break up.</summary>
-    public static ParticleStyle Cloud(Hues hues, int count, float width) => Scatter("puff", count, width * 0.54f, width * 2.9f).Inked() with
-    {
-        Color = hues.Light, EndColor = hues.Deep, Rotation = (-25, 25), Spin = (-60, 60),
-        Drag = 6, Gravity = new Vector2(0, width * 1.5f), GrowIn = 0.15f, ShrinkOut = 0.75f,
-    };
+    public static ParticleStyle Cloud(Hues hues, int count, float width) =>
+        Scatter("puff", count, width * 0.54f, width * 2.9f).Inked() with
+        {
+            Color = hues.Light, EndColor = hues.Deep, Rotation = (-25, 25), Spin = (-60, 60),
+            Drag = 6, Gravity = new Vector2(0, width * 1.5f), GrowIn = 0.15f, ShrinkOut = 0.75f,
+        };
 
     /// <summary>Tongues of fire that rise from a strip.</summary>
-    public static ParticleStyle Flames(Hues hues, int count, float size, float strip) => Scatter("flame", count, size, 1.5f).Inked() with
-    {
-        Color = hues.Main, EndColor = hues.Deep, CoreColor = hues.Light,
-        Angle = (80, 100), Area = new Vector2(strip, 0.25f), GrowIn = 0.25f, ShrinkOut = 0.65f,
-    };
+    public static ParticleStyle Flames(Hues hues, int count, float size, float strip) =>
+        Scatter("flame", count, size, 1.5f).Inked() with
+        {
+            Color = hues.Main, EndColor = hues.Deep, CoreColor = hues.Light,
+            Angle = (80, 100), Area = new Vector2(strip, 0.25f), GrowIn = 0.25f, ShrinkOut = 0.65f,
+        };
 
     /// <summary>Inked balls of fire with a bright heart, and the smoke that they leave.</summary>
     public static ParticleStyle[] Fireball(float width)
     {
-        var fire = Cloud(Hues.Fire, 8, width) with { Color = Hues.Fire.Main, CoreColor = Hues.Fire.Light, Lifetime = (0.3f, 0.4f) };
+        var fire = Cloud(Hues.Fire, 8, width) with
+        {
+            Color = Hues.Fire.Main, CoreColor = Hues.Fire.Light, Lifetime = (0.3f, 0.4f),
+        };
         var smoke = Cloud(Hues.Soot, 6, width * 0.85f) with { StartDelay = 0.08f, Angle = (10, 170), Speed = fire.Speed * 1.15f };
         return [Glow(Hues.Fire.Main, width * 1.4f), smoke, fire, Bang(width * 0.8f)];
     }
 
     public static ParticleStyle Inked(this ParticleStyle style) => style with { Outline = InkWidth, OutlineColor = Palette.Ink };
 
-    public static ParticleStyle After(this ParticleStyle style, float seconds) => style with { StartDelay = style.StartDelay + seconds };
+    public static ParticleStyle After(this ParticleStyle style, float seconds) =>
+        style with { StartDelay = style.StartDelay + seconds };
 
     /// <summary>Emits steadily for a time in place of all at once.</summary>
     public static ParticleStyle Streaming(this ParticleStyle style, float rate, float seconds) =>
         style with { Burst = 0, Rate = rate, Duration = seconds };
 
-    public static ParticleStyle Endless(this ParticleStyle style, float rate) => style with { Burst = 0, Rate = rate, Looping = true };
+    public static ParticleStyle Endless(this ParticleStyle style, float rate) =>
+        style with { Burst = 0, Rate = rate, Looping = true };
 
     /// <summary>Flies into a cone. An effect that is not mirrored is made by someone who faces left, which is 180.</summary>
     public static ParticleStyle Towards(this ParticleStyle style, float angle, float spread) =>
