@@ -17,6 +17,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="DesktopException">There is no display, or the game already runs on that folder.</exception>
     public DesktopGame(string dataPath)
     {
+        NativeHeap.GiveBackLargeBlocks();
         var clock = TimeProvider.System;
         var files = ResourceFolder.BesideExecutable;
         folder = new DataFolder(dataPath);

@@ -8,6 +8,9 @@ public sealed unsafe class Renderer : IDisposable
     // Linear filtering blends two texels each way. Much beyond that it skips some, and edges turn ragged.
     private const float MostTexelsPerPixel = 2.6f;
 
+    // Any further, and neighbours on an atlas page would run into each other.
+    private const int MostReduction = 4;
+
     private readonly SDL_Renderer* handle;
     private readonly SkiaGlyphs glyphs;
     private readonly TextureCache textures;
@@ -78,6 +81,9 @@ public sealed unsafe class Renderer : IDisposable
         return bitmap;
     }
 
+    /// <summary>For when the device has lost its memory.</summary>
+    internal void ForgetTextures() => textures.Clear();
+
     public void Dispose()
     {
         textures.Dispose();
@@ -99,15 +105,15 @@ public sealed unsafe class Renderer : IDisposable
         {
             quads.Add(null, Vector2.One, quad, viewport);
         }
-        else if (textures[texture] is [var full, ..] chain)
+        else if (textures[texture] is { } full)
         {
-            int level = 0;
+            var (level, reduction) = (full, 1);
             float density = TexelsPerPoint(quad, full.Size) / viewport.Scale;
-            for (; density > MostTexelsPerPixel && level < chain.Length - 1; density /= 2)
-                level++;
+            while (density > MostTexelsPerPixel * reduction && reduction < MostReduction && level.CanBeHalved)
+                (level, reduction) = (level.Half, 2 * reduction);
 
             // Halving drops an odd row or column, which shifts the fractions a little.
-            quads.Add(chain[level], full.Size / (chain[level].Size * (1 << level)), quad, viewport);
+            quads.Add(level, full.Size / (level.Size * reduction), quad, viewport);
         }
     }
 

@@ -1,22 +1,15 @@
-using SkiaSharp;
-
 namespace Brackwen.Desktop;
 
-/// <summary>
-/// The device's copies of the textures that the scene draws. SDL has no mipmaps, so an atlas page comes as a chain of levels,
-/// each half the size of the one before, and the renderer picks among them.
-/// </summary>
+/// <summary>The device's copies of the textures that the scene draws. Those of the scene before are dropped.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles files, SkiaGlyphs glyphs) : IDisposable
 {
-    private const int Levels = 3;
-
-    private readonly Dictionary<Texture, DeviceTexture[]> chains = [];
+    private readonly Dictionary<Texture, DeviceTexture?> copies = [];
     private readonly HashSet<Texture> wanted = [];
     private readonly List<Texture> missing = [];
     private (string Scene, int Glyphs) filledFor;
 
-    /// <summary>Empty for a page that could not be read.</summary>
-    public DeviceTexture[] this[Texture texture] => chains[texture];
+    /// <summary>Null for a page that could not be read.</summary>
+    public DeviceTexture? this[Texture texture] => copies[texture];
 
     public void Prepare(DrawList list)
     {
@@ -36,7 +29,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
         RefreshGlyphs();
         foreach (var texture in wanted)
         {
-            if (!chains.ContainsKey(texture))
+            if (!copies.ContainsKey(texture))
                 missing.Add(texture);
         }
 
@@ -44,18 +37,20 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
             LoadMissing();
     }
 
-    public void Dispose()
+    public void Clear()
     {
         wanted.Clear();
         DropUnwanted();
     }
 
+    public void Dispose() => Clear();
+
     private void DropUnwanted()
     {
-        foreach (var (texture, chain) in chains)
+        foreach (var (texture, copy) in copies)
         {
-            if (!wanted.Contains(texture) && chains.Remove(texture))
-                Array.ForEach(chain, level => level.Dispose());
+            if (!wanted.Contains(texture) && copies.Remove(texture))
+                copy?.Dispose();
         }
     }
 
@@ -63,10 +58,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     {
         foreach (var page in glyphs.Pages)
         {
-            if (!chains.TryGetValue(page.Texture, out var chain))
-                chains[page.Texture] = [new DeviceTexture(renderer, page.Texels)];
+            if (copies.GetValueOrDefault(page.Texture) is not { } copy)
+                copies[page.Texture] = new DeviceTexture(renderer, page.Texels);
             else if (!page.Changed.IsEmpty)
-                chain[0].Update(page.Texels, page.Changed);
+                copy.Update(page.Texels, page.Changed);
             page.Changed = default;
         }
     }
@@ -75,23 +70,15 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     private void LoadMissing()
     {
         missing.Sort((a, b) => a.Width * a.Height - b.Width * b.Height);
-        foreach (var (texture, decoding) in missing.ConvertAll(texture => (texture, Task.Run(() => Decode(texture.File)))))
+        var decodings = missing.ConvertAll(texture => Task.Run(() => Pixels.Decode(files.Read(texture.File))));
+        foreach (var (texture, decoding) in missing.Zip(decodings))
         {
-            var levels = decoding.Result;
-            if (levels.Count == 0)
+            using var texels = decoding.Result;
+            if (texels is null)
                 Log.Error($"The picture {texture.File} could not be read.");
-            chains[texture] = [.. levels.Select(level => new DeviceTexture(renderer, level))];
-            levels.ForEach(level => level.Dispose());
+            copies[texture] = texels is null ? null : new DeviceTexture(renderer, texels);
         }
 
         missing.Clear();
-    }
-
-    private List<SKBitmap> Decode(string file)
-    {
-        List<SKBitmap> levels = Pixels.Decode(files.Read(file)) is { } full ? [full] : [];
-        while (levels is [.., { Width: > 1, Height: > 1 } last] && levels.Count < Levels)
-            levels.Add(Pixels.Halve(last));
-        return levels;
     }
 }
