@@ -62,7 +62,7 @@ public static class App
 
         // A scene is not fit to be seen before its start callbacks have run.
         if (!Scenes.IsFresh)
-            World.Painter.Paint(World.Roots, list);
+            Guard.Run(static list => World.Painter.Paint(World.Roots, list), list);
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. May be called from any thread.</summary>

@@ -37,6 +37,8 @@ internal sealed class Painter
 
     private void PaintWorld(List<SceneObject> roots, in Matrix3x2 worldToScreen, DrawList list)
     {
+        items.Clear();
+        places.Clear();
         foreach (var root in roots)
             Gather(root, worldToScreen, 0, Color.White);
 
@@ -46,9 +48,6 @@ internal sealed class Painter
             var item = items[place.Index];
             item.Visual.Draw(list, item.ToScreen, item.Color);
         }
-
-        items.Clear();
-        places.Clear();
     }
 
     private void Gather(SceneObject node, in Matrix3x2 parentToScreen, float z, Color tint)
