@@ -15,6 +15,7 @@ public static class Catalog
         EffectTemplates.Register(catalog);
         ProjectileTemplates.Register(catalog);
         Battlefield.Register(catalog);
+        LobbyScreens.Register(catalog);
         return catalog;
     }
 }

@@ -26,7 +26,8 @@ public static class HitTest
         Vector2.Transform(widget.Rect.Bounds.Center, widget.Transform.ToWorld * Canvas.ToScreen);
 
     /// <summary>Whether a press on the middle of a widget would go to it.</summary>
-    public static bool IsReachable(SceneObject widget) => widget.IsActive && TargetAt(CenterOf(widget)) == widget;
+    public static bool IsReachable(SceneObject widget) =>
+        widget is { IsActive: true, Transform: RectTransform } && TargetAt(CenterOf(widget)) == widget;
 
     private static Graphic? Search(SceneObject node, in Matrix3x2 parentToScreen, Vector2 point)
     {

@@ -6,10 +6,12 @@ public static class MenuScenes
     /// <summary>Where the gunner's feet are in the camp, in world units.</summary>
     internal static readonly Vector2 CampSpot = new(-1.5f, -2.6f);
 
-    public static void Register(ResourceCatalog catalog)
+    /// <param name="withDeveloperTools">Whether the game carries the cheat overlay and the frame counter from the title on.</param>
+    public static void Register(ResourceCatalog catalog, bool withDeveloperTools = DeveloperTools.AreInThisBuild)
     {
         catalog.AddScene(SceneNames.Logo, Logo);
-        catalog.AddScene(SceneNames.Title, Title);
+        catalog.AddScene(SceneNames.Title, withDeveloperTools ? DeveloperTools.AddedTo(Title) : Title);
+        catalog.AddScene(SceneNames.Lobby, withDeveloperTools ? DeveloperTools.AddedTo(Lobby) : Lobby);
     }
 
     private static void Logo()
@@ -40,6 +42,14 @@ public static class MenuScenes
             prompt,
             version);
         Group("TitleScene").With(new TitleScene { textVersion = version.Require<Label>(), objTabStart = prompt });
+    }
+
+    private static void Lobby()
+    {
+        World("BG/Camp");
+        Stand(Figures.Gunner("PC"), CampSpot.X, CampSpot.Y, size: 1.6f, facesLeft: false);
+        CanvasRoot("Canvas", order: 0);
+        Group("LobbyScene").With(new LobbyScene());
     }
 
     private static void World(string backdrop)

@@ -35,6 +35,10 @@ public static partial class Widgets
     public static SceneObject ClosedByBackdrop(this SceneObject screen)
     {
         screen.Require<BasePanel>().CloseBG = screen.Transform.Find("Backdrop")!.SceneObject;
-        return screen;
+        return screen.Holding(OpeningShield());
     }
+
+    // Covers a screen while it opens, so that the second half of a double click neither closes it nor presses anything in it.
+    private static SceneObject OpeningShield() => HitArea("OpeningShield", 0, 0).Stretched()
+        .With(Tween.Scale(1, 0, 0.001f).Delayed(0.3f).Named(BasePanel.StartAni).OnRealTime());
 }

@@ -1,0 +1,9 @@
+namespace Brackwen;
+
+/// <summary>Neither walks, aims nor fires.</summary>
+public sealed class LobbyPCActionController : PCActionController
+{
+    public override void ToWork()
+    {
+    }
+}

@@ -1,0 +1,80 @@
+using Brackwen.Desktop;
+
+namespace Brackwen.Game.Tests;
+
+public sealed class OnlineStartUpTests : ContentServerFixture
+{
+    private bool ShowsFallbackMessage => Game.IsShowing("SystemPopup");
+
+    [Fact]
+    public void The_servers_version_is_loaded_remembered_and_served_from_the_cache_offline()
+    {
+        StartAtTitle();
+        Assert.Equal((PublishedHp, "v2", false), (LoadedHp, UserData.Inst.tblver, ShowsFallbackMessage));
+        Assert.Equal(["PLAY_BRACKWEN", "LOAD_TABLE", "TITLE"], Game.Analytics.Events);
+        UserData.Inst.SaveData();
+
+        StartAtTitle(isOnline: false);
+        Assert.Equal((PublishedHp, false), (LoadedHp, ShowsFallbackMessage));
+    }
+
+    [Theory]
+    [InlineData("no deploy record")]
+    [InlineData("a missing constant")]
+    [InlineData("a missing character")]
+    [InlineData("energy without a period")]
+    public void A_version_that_is_of_no_use_gives_way_to_the_saved_one(string fault)
+    {
+        StartAtTitle();
+        UserData.Inst.SaveData();
+        Publish("v3", fault switch
+        {
+            "a missing constant" => new TestTables().Keep("Const", Consts.TableVersion, Consts.DefaultSpeed),
+            "a missing character" => new TestTables().Const(Consts.DefaultCharacter, 9),
+            "energy without a period" => new TestTables().Const(Consts.EnergyRegenTime, 0),
+            _ => new TestTables(),
+        });
+        if (fault == "no deploy record")
+            Directory.Delete($"{Server.Root}/cdn/deploy", recursive: true);
+
+        StartAtTitle();
+
+        Assert.Equal((PublishedHp, "v2", true), (LoadedHp, UserData.Inst.tblver, ShowsFallbackMessage));
+        Game.Log.Expect("The newest tables");
+    }
+
+    [Fact]
+    public void A_saved_version_that_has_left_the_cache_gives_way_to_the_built_in_tables()
+    {
+        StartAtTitle();
+        UserData.Inst.SaveData();
+        Directory.Delete(CacheDir, recursive: true);
+
+        StartAtTitle(isOnline: false);
+
+        Assert.NotEqual(PublishedHp, LoadedHp);
+        Assert.True(ShowsFallbackMessage);
+        Game.Log.Expect("The saved tables \"v2\"");
+    }
+
+    private void StartAtTitle(bool isOnline = true)
+    {
+        using var http = new DesktopHttp(TimeSpan.FromSeconds(10), Server.Trust);
+        Game.Stop();
+        Game.Device.IsOnline = isOnline;
+        Game.Customize = host => host with { Http = http };
+        Game.Start(SceneNames.Title);
+
+        // Until it is ready, the title answers neither a click nor the back key.
+        Input.QueueKey(Key.Back, isDown: isOnline);
+        TitleScene.Inst.NextScene();
+        Game.Await(WaitUntilReady(TitleScene.Inst));
+        Assert.Equal((SceneNames.Title, false), (Scenes.ActiveName, Game.IsShowing("CommonPopup")));
+    }
+
+    private static async Task WaitUntilReady(TitleScene title)
+    {
+        while (!title.isReady)
+            await Task.Yield();
+    }
+}
