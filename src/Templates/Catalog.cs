@@ -9,6 +9,7 @@ public static class Catalog
     {
         var catalog = new ResourceCatalog();
         CommonScreens.Register(catalog);
+        BattleScreens.Register(catalog);
         MonsterFigures.Register(catalog);
         Backgrounds.Register(catalog);
         MenuScenes.Register(catalog);
