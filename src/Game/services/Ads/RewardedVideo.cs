@@ -6,12 +6,12 @@ namespace Brackwen;
 public static class RewardedVideo
 {
     /// <summary>Shows a placement's video. One that is watched to its end is reported, counted towards the next gun and rewarded.</summary>
-    /// <param name="funnelItem">The offer's name in the analytics.</param>
+    /// <param name="funnelItem">The offer's name in the analytics; null sends no event.</param>
     /// <param name="reward">Grants the reward, and saves if it is to last.</param>
     /// <param name="detail">A further parameter of the analytics event.</param>
     /// <param name="otherwise">Runs on every result that earns nothing.</param>
     public static void Offer(
-        string placement, string funnelItem, Action reward, (string Name, string Value)? detail = null, Action? otherwise = null)
+        string placement, string? funnelItem, Action reward, (string Name, string Value)? detail = null, Action? otherwise = null)
     {
         AdMob.Inst.Show(placement, result =>
         {
@@ -30,12 +30,12 @@ public static class RewardedVideo
         });
     }
 
-    private static void CountWatched(string funnelItem, (string Name, string Value)? detail)
+    private static void CountWatched(string? funnelItem, (string Name, string Value)? detail)
     {
         var user = UserData.Inst;
-        if (detail is var (name, value))
+        if (funnelItem is not null && detail is var (name, value))
             user.SendADFunnelSC(funnelItem, name, value);
-        else
+        else if (funnelItem is not null)
             user.SendADFunnelSC(funnelItem);
         user.AddSingularEventCount(SINGULAR_TYPE.S_SHOW_AD);
         user.watchAdCnt++;

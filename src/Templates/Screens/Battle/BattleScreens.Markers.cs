@@ -22,7 +22,7 @@ public static partial class BattleScreens
             foreach (var kind in Enum.GetValues<DAMAGE_TYPE>())
             {
                 var (size, color) = NumberStyle(victim, kind);
-                styles.DamageFontDatas.Add(new DamageFont { CharType = victim, DamageType = kind, FontSize = size, FontColor = color });
+                styles.DamageFontDatas.Add(new DamageFont(victim, kind, size, color));
             }
         }
 

@@ -6,9 +6,6 @@ public sealed class IngameSaveNpcItem : BasePanel
     public const string Template = "UI/Ingame/IngameAssociateSelectItem";
     public const string IdleAni = "Idle";
 
-    /// <summary>The effect with which the screens of these cards open.</summary>
-    public const string Flourish = "eff_UI_Associate";
-
     private Label textDesc = null!;
     private SceneObject objNpc = null!;
     private SceneObject selectEffect = null!;

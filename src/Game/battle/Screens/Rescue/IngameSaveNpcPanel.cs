@@ -16,7 +16,7 @@ public sealed class IngameSaveNpcPanel : BattlePanel
     {
         base.OpenPanel();
         saveNpcItem.SetNpcData((int)data[0]!, isSelect: false, SelectNpc);
-        ShowFlourish(IngameSaveNpcItem.Flourish);
+        ShowFlourish(Effects.AllyFlourish);
     }
 
     /// <summary>The battle has hired the ally already.</summary>

@@ -25,7 +25,7 @@ public sealed class IngameSelectNpcPanel : BattlePanel
     {
         base.OpenPanel();
         ShowCount();
-        ShowFlourish(IngameSaveNpcItem.Flourish);
+        ShowFlourish(Effects.AllyFlourish);
         tempNpcs = (List<int>)data[0]!;
         for (int i = 0; i < Candidates; i++)
             npcItems[i].SetNpcData(tempNpcs[i], isSelect: true, SelectNpc);

@@ -97,7 +97,7 @@ public sealed class IngameResultPanel : BattlePanel
         if (hasGold)
         {
             textBonusGold.Text = Sheet.UiText("UI_Common_Obtain", UIManager.ConvertAssetString((BonusFactor + 1.0) * gold));
-            ShowFlourish("eff_UI_IngameResultPanel");
+            ShowFlourish(Effects.ResultFlourish);
         }
 
         SoundManager.Inst.PlayEffect(hasGold ? Sounds.Result : Sounds.Failure);
