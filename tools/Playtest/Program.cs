@@ -4,9 +4,12 @@ switch (args)
 {
     case ["look", var subject, var png, .. var options]:
         return LookCommand.Run(subject, png, options);
+    case ["campaign", "--seed", var number] when int.TryParse(number, out int seed):
+        return CampaignCommand.Run(seed);
     default:
         Console.Error.WriteLine($"""
             usage: ./dev COMMAND
+              {CampaignCommand.Usage}
               {LookCommand.Usage}
               publish DIR VERSION
               strip FIGURE PNG [skin=S] [clips=A,B] [zoom=N]
