@@ -90,7 +90,7 @@ internal static class HitEffects
         effects.Add(Effects.SlowHit, () =>
         [
             Back(Ripple(Hues.Water.Main, 2)),
-            Front(0, Chest, Scatter("flake", 3, 0.42f, 6) with { Drag = 6, Spin = (-200, 200) }),
+            Front(0, Chest, Scatter("flake", 2, 0.42f, 6) with { Drag = 6, Spin = (-200, 200) }),
         ]);
     }
 

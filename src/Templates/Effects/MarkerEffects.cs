@@ -22,7 +22,7 @@ internal static class MarkerEffects
         effects.Add(Effects.Slow, () =>
         [
             Still("stain").Colored(Hues.Water.Main with { A = 0.7f }).At(0, 0, BackDepth).Scaled(0.7f),
-            Front(0, 1.3f, Scatter("flake", 0, 0.42f, 1.2f).Towards(270, 10).Endless(5) with
+            Front(0, 1.3f, Scatter("flake", 0, 0.42f, 1.2f).Towards(270, 10).Endless(2.5f) with
             {
                 Burst = 1, Area = new Vector2(1.3f, 0.6f), Lifetime = 0.9f, GrowIn = 0.2f, Spin = (-90, 90),
             }),

@@ -33,7 +33,7 @@ internal static class WeaponEffects
         {
             EndScale = 4, Gravity = new Vector2(0, 3), Spin = (-200, 200),
         };
-        return [Front(-Muzzle, Chest, fire)];
+        return [FromNozzle(fire)];
     }
 
     private static SceneObject[] WaterJet()
@@ -43,8 +43,12 @@ internal static class WeaponEffects
             EndScale = 2.4f, Gravity = new Vector2(0, -8), FacesMotion = true,
         };
         var spray = water with { Sprite = Node.Art(Atlas, "drop"), Rate = 25, Size = 0.24f, EndScale = 1.4f, CoreColor = null };
-        return [Front(-Muzzle, Chest, spray.Towards(172, 18), water)];
+        return [FromNozzle(spray.Towards(172, 18), water)];
     }
+
+    // Behind the figures, or the jet of the ally at the rear would hide the gunner for as long as it runs.
+    private static SceneObject FromNozzle(params ReadOnlySpan<ParticleStyle> styles) =>
+        Back(styles).At(-Muzzle, Chest, BackDepth / 2);
 
     /// <summary>A stream that ends where its gun's reach does.</summary>
     private static ParticleStyle Jet(int gunId, string sprite, Hues hues, float nozzle)
