@@ -6,7 +6,7 @@ public static class MenuScenes
     /// <summary>Where the gunner's feet are in the camp, in world units.</summary>
     internal static readonly Vector2 CampSpot = new(-1.5f, -2.6f);
 
-    /// <param name="withDeveloperTools">Whether the game carries the cheat overlay and the frame counter from the title on.</param>
+    /// <param name="withDeveloperTools">Whether the title and the lobby bring the <see cref="DeveloperTools"/>.</param>
     public static void Register(ResourceCatalog catalog, bool withDeveloperTools = DeveloperTools.AreInThisBuild)
     {
         catalog.AddScene(SceneNames.Logo, Logo);
@@ -21,7 +21,8 @@ public static class MenuScenes
             Area("Logo", 0, 0,
                     Icon("Glow", "glow", 620, 620).Colored(Palette.Violet with { A = 0.55f }),
                     Icon("Emblem", Art("Title", "emblem")))
-                .With(Tween.Scale(0.6f, 1.2f, 0.4f).Eased(Ease.OutBack), Tween.Fade(0, 1, 0.2f), Tween.Fade(1, 0, 0.2f).Following(0.8f)));
+                .With(Tween.Scale(0.6f, 1.2f, 0.4f).Eased(Ease.OutBack))
+                .With(Tween.Fade(0, 1, 0.2f), Tween.Fade(1, 0, 0.2f).Following(0.8f)));
         Group("LogoScene").With(new LogoScene());
     }
 
@@ -35,10 +36,12 @@ public static class MenuScenes
         Monster("Reedstalker", 6.4f, -2.35f, size: 1.15f);
 
         var version = Text("LBVersion", 20, 0, Anchor.BottomRight).Stretched(margin: 14);
-        var prompt = Text("GOTabStart", 40, 760).Localized(TitleScene.PromptText).At(Anchor.Bottom, 0, 66).With(Motions.Pulse()).Hidden();
+        var prompt = Text("GOTabStart", 40, 760).Localized(TitleScene.PromptText).At(Anchor.Bottom, 0, 66)
+            .With(Motions.Pulse()).Hidden();
         CanvasRoot("Canvas", order: 0,
             HitArea("Title", 0, 0).Stretched(),
-            Icon("Logo", Art("Title", "logo")).At(Anchor.Top, 0, -170).With(Tween.Scale(0.7f, 1, 0.6f).Eased(Ease.OutBack), Motions.Bob(5, 1.8f)),
+            Icon("Logo", Art("Title", "logo")).At(Anchor.Top, 0, -170)
+                .With(Tween.Scale(0.7f, 1, 0.6f).Eased(Ease.OutBack), Motions.Bob(5, 1.8f)),
             prompt,
             version);
         Group("TitleScene").With(new TitleScene { textVersion = version.Require<Label>(), objTabStart = prompt });

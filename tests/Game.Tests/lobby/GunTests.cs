@@ -44,6 +44,7 @@ public sealed class GunTests : LobbyFixture
 
         Assert.Equal((10003, true, false), (Saved.equipId, Game.IsShowing("OffGrp"), Game.IsShowing("GunInfoPopup")));
         Assert.Equal(["gun10002", "gun10003"], Game.Analytics.Attributions.Where(name => name.StartsWith("gun")));
-        Assert.Contains("select_content content_type=REWARD_WEAPON item_id=10002 Wepon_Get_Chapter=10002_1", Game.Analytics.Events);
+        Assert.Contains(
+            "select_content content_type=REWARD_WEAPON item_id=10002 Wepon_Get_Chapter=10002_1", Game.Analytics.Events);
     }
 }

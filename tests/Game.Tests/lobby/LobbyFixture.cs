@@ -1,9 +1,14 @@
 namespace Brackwen.Game.Tests;
 
-/// <summary>A game on small tables of levels, prices and guns, whose battle scene is empty.</summary>
+/// <summary>A game on small tables of levels, prices and guns.</summary>
 public abstract class LobbyFixture : IDisposable
 {
-    protected LobbyFixture() => Game.Catalog.AddScene(SceneNames.Battle, () => { });
+    /// <param name="hasBattle">False leaves the battle scene empty.</param>
+    protected LobbyFixture(bool hasBattle = false)
+    {
+        if (!hasBattle)
+            Game.Catalog.AddScene(SceneNames.Battle, () => { });
+    }
 
     protected static UserData Player => UserData.Inst;
 
@@ -16,6 +21,8 @@ public abstract class LobbyFixture : IDisposable
         .Const(Consts.DefaultSpeed, 1)
         .Patch("Character", "Index,WeaponID,BaseDef,BaseHP\n1001,10001,0.1,200")
         .Patch("Map", "Index,LobbyADGold\n1,100\n2,1500")
+        .SetAll("StageType", "EXP", 0)
+        .SetAll("StageType", "Gold", 0)
         .SetAll("Passive", "MaxLevel", 3)
         .Keep("Equipment", 10001, 10002, 10003)
         .Patch("Equipment", """
@@ -38,7 +45,8 @@ public abstract class LobbyFixture : IDisposable
             """);
 
     /// <summary>The record that a restart would find.</summary>
-    protected UserData Saved => JsonLib.Decode<UserData>((string)Game.Preferences.Values[$"user_{Game.Preferences.InstallTime}"])!;
+    protected UserData Saved =>
+        JsonLib.Decode<UserData>((string)Game.Preferences.Values[$"user_{Game.Preferences.InstallTime}"])!;
 
     public void Dispose()
     {

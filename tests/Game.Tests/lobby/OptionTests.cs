@@ -7,7 +7,8 @@ public sealed class OptionTests : LobbyFixture
     private static (bool, bool, bool, string) Settings =>
         (UtilFunction.GetMute(), UtilFunction.GetVibration(), UtilFunction.GetPush(), UtilFunction.GetLanguage());
 
-    private IEnumerable<FakeAudio.Voice> AudibleMusic => Game.Audio.Voices.Where(voice => voice is { Clip: not null, Loop: true, Gain: > 0 });
+    private IEnumerable<FakeAudio.Voice> AudibleMusic =>
+        Game.Audio.Voices.Where(voice => voice is { Clip: not null, Loop: true, Gain: > 0 });
 
     [Fact]
     public void Changes_apply_on_OK_and_are_dropped_otherwise()
@@ -45,7 +46,8 @@ public sealed class OptionTests : LobbyFixture
 
         Scenes.Load(SceneNames.Lobby);
         Game.Click("GOUpgrade");
-        Assert.Equal(["第1章", "能力強化", "攻撃力 +7%"], [Game.TextOf("LBChapter"), Game.TextOf("LBTitle"), Game.TextOf("LBStat")]);
+        Assert.Equal(["第1章", "能力強化", "攻撃力 +7%"],
+            [Game.TextOf("LBChapter"), Game.TextOf("LBTitle"), Game.TextOf("LBStat")]);
     }
 
     [Theory]
@@ -71,7 +73,8 @@ public sealed class OptionTests : LobbyFixture
         Assert.Equal(address, Game.Device.OpenedUrls.SingleOrDefault());
     }
 
-    private void FlipEverySwitch() => Array.ForEach(["OptionBtn", "SoundCheckBtn", "VibCheckBtn", "PushCheckBtn"], name => Game.Click(name));
+    private void FlipEverySwitch() =>
+        Array.ForEach(["OptionBtn", "SoundCheckBtn", "VibCheckBtn", "PushCheckBtn"], name => Game.Click(name));
 
     private void ChooseLanguage(string name)
     {

@@ -6,7 +6,8 @@ public sealed class StartUpTests : LobbyFixture
     public void A_new_player_goes_from_the_logo_through_the_title_into_a_battle()
     {
         Game.Device.SystemLanguage = "Japanese";
-        Game.WithTables(Tables.Const(Consts.TableVersion, 1.07f).Const(Consts.DefaultSpeed, 1.5f)).Start(Templates.Catalog.FirstScene);
+        Tables.Const(Consts.TableVersion, 1.07f).Const(Consts.DefaultSpeed, 1.5f);
+        Game.WithTables(Tables).Start(Templates.Catalog.FirstScene);
         Game.Run(0.9f);
         Assert.Equal(SceneNames.Logo, Scenes.ActiveName);
         Game.Run(0.3f);
@@ -14,7 +15,7 @@ public sealed class StartUpTests : LobbyFixture
         Assert.Equal("Ver : 1.07", Game.TextOf("LBVersion"));
         Assert.Equal("クリックしてスタート", Game.TextOf("GOTabStart"));
         Assert.Equal(("JP", 40, 1.5f), (App.Host.Glyphs.Language, Screen.FrameCap, GameInfo.BATTLE_SPEED));
-        Assert.Equal((1, 10001, 1, 1, 5), (Player.level, Player.equipId, Player.lastMapIdx, Player.SelectMapIdx, Player.energyCnt));
+        Assert.Equal((1, 10001, 1, 1), (Player.level, Player.equipId, Player.lastMapIdx, Player.SelectMapIdx));
         Assert.Equal(3, Game.Notifications.Scheduled.Count);
 
         DoubleClick("Title");

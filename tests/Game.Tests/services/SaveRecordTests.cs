@@ -106,7 +106,8 @@ public sealed class SaveRecordTests : IDisposable
         Array.ForEach(Enum.GetValues<FUNNEL_TYPE>(), Player.SendFunnel);
 
         Assert.Equal(
-            ["PLAY_BRACKWEN", "TAB_TO_START", "STAGE_CLEAR", "REWARD_WEAPON", "AD", "SKILL_SELECT", "NPC_SELECT"], game.Analytics.Events);
+            ["PLAY_BRACKWEN", "TAB_TO_START", "STAGE_CLEAR", "REWARD_WEAPON", "AD", "SKILL_SELECT", "NPC_SELECT"],
+            game.Analytics.Events);
     }
 
     [Fact]

@@ -65,7 +65,9 @@ public sealed partial class CheatManager
         Player.SaveData();
     }
 
-    private static T? OpenScreen<T>(UI_PANEL id) where T : BasePanel => UIManager.Inst.IsActive(id) ? UIManager.Inst.FindPanel<T>(id) : null;
+    private static T? OpenScreen<T>(UI_PANEL id) where T : BasePanel =>
+        UIManager.Inst.IsActive(id) ? UIManager.Inst.FindPanel<T>(id) : null;
 
-    private void DrawLobby(ImmediateGui gui) => DrawRow(gui, LobbyCheats, new Vector2(Screen.Width - ButtonPitch, 10), -ButtonPitch);
+    private void DrawLobby(ImmediateGui gui) =>
+        DrawRow(gui, LobbyCheats, new Vector2(Screen.Width - ButtonPitch, 10), -ButtonPitch);
 }

@@ -7,6 +7,7 @@ public sealed partial class CheatManager : MonoSingleton<CheatManager>, IEveryFr
     private const float Gap = 10;
 
     private bool isCheatShow;
+    private bool isSkillUI;
     private bool isRightDown;
     private double rightDownTime;
 
@@ -38,7 +39,9 @@ public sealed partial class CheatManager : MonoSingleton<CheatManager>, IEveryFr
         if (!isCheatShow)
             return;
 
-        if (Scenes.ActiveName == SceneNames.Lobby)
+        if (Scenes.ActiveName == SceneNames.Battle)
+            DrawBattle(gui);
+        else if (Scenes.ActiveName == SceneNames.Lobby)
             DrawLobby(gui);
     }
 

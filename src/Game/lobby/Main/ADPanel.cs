@@ -23,6 +23,9 @@ public sealed class ADPanel : BasePanel
     {
         ClosePanel();
         RewardedVideo.Offer(
-            AdPlacements.LobbyIdle, "Lobby", () => LobbyPanel.Current?.RewardLobbyIdleAD(), ("Account_Level", $"{AccountLevels.Shown}"));
+            AdPlacements.LobbyIdle,
+            "Lobby",
+            () => LobbyPanel.Current?.RewardLobbyIdleAD(),
+            ("Account_Level", $"{AccountLevels.Shown}"));
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class LobbyPanel
 
         var (exp, needExp) = (AccountLevels.ExpInLevel, AccountLevels.Row.NeedExp);
         imgExpSlider.FillAmount = (float)exp / needExp;
-        Log.Info(Sheet.Format("Level : {0}, Exp : {1}, NeedExp : {2}, Fill : {3}", Player.level, exp, needExp, imgExpSlider.FillAmount));
+        Log.Info(Sheet.Format(
+            "Level : {0}, Exp : {1}, NeedExp : {2}, Fill : {3}", Player.level, exp, needExp, imgExpSlider.FillAmount));
     }
 
     public void UpdateAsset()

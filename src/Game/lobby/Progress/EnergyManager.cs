@@ -1,6 +1,6 @@
 namespace Brackwen;
 
-/// <summary>The energy that a battle costs, which returns with the local clock. It changes the record and leaves saving to its callers.</summary>
+/// <summary>The energy that a battle costs, which returns with the local clock. Saving is left to the callers.</summary>
 public sealed class EnergyManager : MonoSingleton<EnergyManager>
 {
     private bool isCharging;

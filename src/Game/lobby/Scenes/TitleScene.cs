@@ -2,7 +2,7 @@ using Brackwen.Platform;
 
 namespace Brackwen;
 
-/// <summary>Starts the game up, and then waits for the tap that leads into a battle. A change of language runs it again.</summary>
+/// <summary>Starts the game up and waits for the tap that leads into a battle. A change of language runs it again.</summary>
 public sealed partial class TitleScene : SceneDriver<TitleScene>
 {
     private const int FrameCap = 40;

@@ -55,7 +55,8 @@ public sealed class UpgradePanel : BasePanel
             item.SetItem(passive);
     }
 
-    private static float BonusOf(int passive) => Sheet.TBL.Passive.TryGetValue(passive, out var row) ? new PassiveOffer(row).Bonus : 0;
+    private static float BonusOf(int passive) =>
+        Sheet.TBL.Passive.TryGetValue(passive, out var row) ? new PassiveOffer(row).Bonus : 0;
 
     private void InitUI()
     {

@@ -31,7 +31,7 @@ public sealed partial class AdMob : MonoSingleton<AdMob>
             unit.Request();
     }
 
-    /// <summary>Shows a placement's video. <paramref name="cb"/> gets exactly one result, at once or when the video ends.</summary>
+    /// <summary>Shows a video. <paramref name="cb"/> gets exactly one result, at once or when the video ends.</summary>
     public void Show(string key, Action<RESULT> cb)
     {
         try

@@ -5,7 +5,7 @@ namespace Brackwen;
 /// <summary>What every screen that trades a reward for a video does with the result.</summary>
 public static class RewardedVideo
 {
-    /// <summary>Shows a placement's video. One that is watched to its end is reported, counted towards the next gun and rewarded.</summary>
+    /// <summary>Shows a video. One that is watched to its end is reported, counted towards the next gun and rewarded.</summary>
     /// <param name="funnelItem">The offer's name in the analytics; null sends no event.</param>
     /// <param name="reward">Grants the reward, and saves if it is to last.</param>
     /// <param name="detail">A further parameter of the analytics event.</param>

@@ -92,7 +92,8 @@ public sealed partial class Push : MonoSingleton<Push>
         GetLocalMap().Save();
     }
 
-    public Notification SendWithAppIcon(TimeSpan delay, string title, string message, Color smallIconColor, string smallIcon, bool silent)
+    public Notification SendWithAppIcon(
+        TimeSpan delay, string title, string message, Color smallIconColor, string smallIcon, bool silent)
     {
         bool hasGroups = ApiLevel >= FirstApiLevelWithGroups;
         var notification = new Notification(Scheduler.NextId(), delay, title, message)

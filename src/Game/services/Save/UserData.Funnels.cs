@@ -3,7 +3,8 @@ namespace Brackwen;
 public sealed partial class UserData
 {
     public static bool CheckOnlyOnceFunnel(FUNNEL_TYPE type) =>
-        type is FUNNEL_TYPE.LOAD_TABLE or FUNNEL_TYPE.TITLE or (>= FUNNEL_TYPE.FIRST_LOBBY_ENTER and <= FUNNEL_TYPE.FIRST_STAGE_CLEAR);
+        type is FUNNEL_TYPE.LOAD_TABLE or FUNNEL_TYPE.TITLE
+            or (>= FUNNEL_TYPE.FIRST_LOBBY_ENTER and <= FUNNEL_TYPE.FIRST_STAGE_CLEAR);
 
     public void SendFunnel(FUNNEL_TYPE type) => SendStep(type);
 

@@ -11,7 +11,8 @@ public static partial class LobbyScreens
         ScrollList("Content", ChaptersInRow * ChapterCell.X, ChapterCell.Y, ChapterCell, ChaptersInRow).At(Anchor.Top, 0, -246));
 
     private static SceneObject ChapterCard() => Well("ChapterSelectItem", ChapterCell.X - 12, ChapterCell.Y - 16,
-        Slab("GONowChapterGrp", Palette.Gold, 0, 0, Icon("Check", "check", 40, 36).At(Anchor.TopRight, -26, -32)).Stretched(margin: -3),
+        Slab("GONowChapterGrp", Palette.Gold, 0, 0, Icon("Check", "check", 40, 36).At(Anchor.TopRight, -26, -32))
+            .Stretched(margin: -3),
         Text("LBChapter", 30, 140).At(Anchor.Top, 0, -32),
         ChapterPicture(),
         Note("LBChapterName", 26, 196).At(Anchor.Top, 0, -222),
@@ -19,7 +20,8 @@ public static partial class LobbyScreens
         Layer("LockGrp",
             ChapterPicture().Colored(Color.Hex(0x5a5478)),
             Symbol("lock").At(Anchor.Top, 0, -122),
-            NoteBlock("Caption", 19, 190, 66).Localized("UI_Chapter_Locked").Colored(Palette.Brown with { A = 0.7f }).At(Anchor.Bottom, 0, 50)))
+            NoteBlock("Caption", 19, 190, 66).Localized("UI_Chapter_Locked").Colored(Palette.Brown with { A = 0.7f })
+                .At(Anchor.Bottom, 0, 50)))
         .With(new ChapterSelectItem());
 
     private static SceneObject ChapterPicture() => IconSlot("SPStageIcon", 200, 125).At(Anchor.Top, 0, -122);

@@ -13,7 +13,8 @@ public static partial class LobbyScreens
         Area("ADGrp", 0, 0,
             Note("Caption", 24, 440).Localized("UI_GunInfo_Desc").At(-10, 42),
             Icon("Track", "bar_track", 402, 42),
-            Area("BarBG", 390, 30, Icon("SPBar", "bar_fill", 0, 30).Colored(Palette.Blue).Pivoted(Anchor.Left).At(Anchor.Left, 0, 0)),
+            Area("BarBG", 390, 30,
+                Icon("SPBar", "bar_fill", 0, 30).Colored(Palette.Blue).Pivoted(Anchor.Left).At(Anchor.Left, 0, 0)),
             Text("LBADCount", 26, 200),
             Icon("Video", "video").At(-214, 0)).At(Anchor.Bottom, -112, 84),
         TextButton("GOGetBtn", "UI_GunInfo_Get", Palette.Green, 220, 88).At(Anchor.Bottom, 240, 100));

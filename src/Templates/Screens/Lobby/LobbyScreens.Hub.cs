@@ -3,7 +3,8 @@ namespace Brackwen.Templates;
 public static partial class LobbyScreens
 {
     private static SceneObject Hub() => FullScreen<LobbyPanel>("LobbyPanel",
-        HitArea("PC_RT", 220, 270).At(MenuScenes.CampSpot.X * Sprite.PixelsPerUnit, MenuScenes.CampSpot.Y * Sprite.PixelsPerUnit + 125),
+        HitArea("PC_RT", 220, 270)
+            .At(MenuScenes.CampSpot.X * Sprite.PixelsPerUnit, MenuScenes.CampSpot.Y * Sprite.PixelsPerUnit + 125),
         Area("ADGrp", 0, 0, HitArea("GOADBtn", 170, 200, Drone().At(0, 46).With(Motions.Bob(9, 1.1f))).AsButton())
             .At(270, 190)
             .With(Tween.Move(new Vector2(200, 320), Vector2.Zero, 1.1f)),
@@ -50,15 +51,17 @@ public static partial class LobbyScreens
                 .With(new EnergyBadge(count.Require<Label>(), video)));
     }
 
-    private static SceneObject Notice() => Symbol("notice").Named("GONoti").At(Anchor.TopRight, -8, -6).With(Motions.Pulse(1.2f, 0.4f));
+    private static SceneObject Notice() =>
+        Symbol("notice").Named("GONoti").At(Anchor.TopRight, -8, -6).With(Motions.Pulse(1.2f, 0.4f));
 
     private static SceneObject Drone() => Area("Drone", 0, 0,
-        Symbol("sack").Pivoted(Anchor.Top).At(0, -28).With(Tween.Rotate(-7, 7, 1.3f).Eased(Ease.InOut).Looping(TweenLoop.BackAndForth)),
+        Symbol("sack").Pivoted(Anchor.Top).At(0, -28)
+            .With(Tween.Rotate(-7, 7, 1.3f).Eased(Ease.InOut).Looping(TweenLoop.BackAndForth)),
         Symbol("drone"),
         Rotor().At(-55, 38),
         Rotor().At(55, 38));
 
     // Seen from the side, a turning blade grows and shrinks.
-    private static SceneObject Rotor() =>
-        Symbol("rotor").With(Tween.Scale(Vector2.One, new Vector2(0.3f, 1), 0.07f).Eased(Ease.In).Looping(TweenLoop.BackAndForth));
+    private static SceneObject Rotor() => Symbol("rotor")
+        .With(Tween.Scale(Vector2.One, new Vector2(0.3f, 1), 0.07f).Eased(Ease.In).Looping(TweenLoop.BackAndForth));
 }

@@ -5,7 +5,8 @@ public static partial class LobbyScreens
     private static SceneObject DroneOffer() => Popup<ADPanel>("ADPopup", 620, 520,
         Title("UI_Drone_Title"),
         Slab("Picture", Color.Hex(0x3b82d9), 552, 236,
-            Layer("Sky", Sunburst(620).Colored(Color.White with { A = 0.4f }).At(110, 10)).Stretched(margin: 6).With(new ClipRect()),
+            Layer("Sky", Sunburst(620).Colored(Color.White with { A = 0.4f }).At(110, 10))
+                .Stretched(margin: 6).With(new ClipRect()),
             Drone().At(-150, 52).With(Motions.Bob()),
             Symbol("gold_pile").At(110, 34),
             GoldCounter("LBGoldCount", 190).At(110, -72)).At(Anchor.Top, 0, -184),
@@ -29,7 +30,8 @@ public static partial class LobbyScreens
     }
 
     /// <summary>A prize in front of turning rays, which a click anywhere puts away.</summary>
-    private static SceneObject Celebration<T>(string name, string title, SceneObject prize, SceneObject caption) where T : BasePanel, new() =>
+    private static SceneObject Celebration<T>(string name, string title, SceneObject prize, SceneObject caption)
+        where T : BasePanel, new() =>
         FullScreen<T>(name,
             Backdrop().Colored(Palette.Ink with { A = 0.93f }),
             Area("Prize", 0, 0, Icon("Glow", "glow", 560, 560).Colored(Palette.Orange), Sunburst(640), prize.With(Motions.Bob()))
@@ -37,5 +39,6 @@ public static partial class LobbyScreens
                 .With(Motions.SpringOpen(delay: 0.1f)),
             Ribbon(title).At(0, 250).With(Motions.SlideIn(0, 200)),
             caption.At(0, -165).With(Motions.SpringOpen(delay: 0.25f)),
-            Text("Hint", 22, 600).Localized("UI_Lobby_Continue").At(0, -218).With(Motions.FadeIn(delay: 0.6f))).ClosedByBackdrop();
+            Text("Hint", 22, 600).Localized("UI_Lobby_Continue").At(0, -218).With(Motions.FadeIn(delay: 0.6f)))
+        .ClosedByBackdrop();
 }

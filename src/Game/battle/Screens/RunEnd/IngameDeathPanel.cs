@@ -55,9 +55,15 @@ public sealed class IngameDeathPanel : BattlePanel
 
     public void RewardRevivalAD()
     {
+        Dismiss();
+        BattleScene.Inst.Pc.OnRevival();
+    }
+
+    /// <summary>Closes for a revival: at once, and without the result.</summary>
+    public void Dismiss()
+    {
         isShowAd = true;
         ClosePanel();
-        BattleScene.Inst.Pc.OnRevival();
     }
 
     private IEnumerator<Wait> UpdateCloseTime()
