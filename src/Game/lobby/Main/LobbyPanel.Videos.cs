@@ -10,8 +10,8 @@ public sealed partial class LobbyPanel
 
     public void OnClickBattleStart()
     {
-        // The second half of a double click must not pay again.
-        if (Scenes.IsLoadPending || awaitsBattleVideo)
+        // The second half of a double click must not ask for another video.
+        if (awaitsBattleVideo)
             return;
 
         if (Player.energyCnt > 0)

@@ -26,7 +26,7 @@ public sealed partial class TitleScene : SceneDriver<TitleScene>
     /// <summary>A resumed run is free, and so is one begun without energy.</summary>
     public void NextScene()
     {
-        if (!isReady || Scenes.IsLoadPending)
+        if (!isReady)
             return;
 
         if (!Player.IsBattle && Player.energyCnt > 0)
