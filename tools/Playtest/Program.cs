@@ -2,6 +2,8 @@ using Brackwen.Playtest;
 
 switch (args)
 {
+    case ["check", var root]:
+        return ContentCheck.Run(root);
     case ["look", var subject, var png, .. var options]:
         return LookCommand.Run(subject, png, options);
     case ["campaign", "--seed", var number] when int.TryParse(number, out int seed):
@@ -10,6 +12,7 @@ switch (args)
         Console.Error.WriteLine($"""
             usage: ./dev COMMAND
               {CampaignCommand.Usage}
+              {ContentCheck.Usage}
               {LookCommand.Usage}
               publish DIR VERSION
               strip FIGURE PNG [skin=S] [clips=A,B] [zoom=N]

@@ -1,0 +1,23 @@
+namespace Brackwen.Playtest;
+
+/// <summary>What the rules have found, each fault once, in the order of finding.</summary>
+public sealed class Faults
+{
+    private readonly List<string> lines = [];
+
+    public IReadOnlyList<string> Lines => lines;
+
+    public void Add(string line)
+    {
+        if (!lines.Contains(line))
+            lines.Add(line);
+    }
+
+    /// <summary>Reports the problem unless the condition holds, and returns the condition.</summary>
+    public bool Require(bool holds, string place, string problem)
+    {
+        if (!holds)
+            Add($"{place}: {problem}");
+        return holds;
+    }
+}
