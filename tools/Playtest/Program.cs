@@ -4,6 +4,8 @@ switch (args)
 {
     case ["check", var root]:
         return ContentCheck.Run(root);
+    case ["shots", var directory, .. var only]:
+        return ShotsCommand.Run(directory, only.FirstOrDefault());
     case ["look", var subject, var png, .. var options]:
         return LookCommand.Run(subject, png, options);
     case ["campaign", "--seed", var number] when int.TryParse(number, out int seed):
@@ -13,6 +15,7 @@ switch (args)
             usage: ./dev COMMAND
               {CampaignCommand.Usage}
               {ContentCheck.Usage}
+              {ShotsCommand.Usage}
               {LookCommand.Usage}
               publish DIR VERSION
               strip FIGURE PNG [skin=S] [clips=A,B] [zoom=N]

@@ -34,6 +34,16 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The font size that the text is drawn at, after shrinking.</summary>
+    public int FittedSize
+    {
+        get
+        {
+            Arrange();
+            return layout.Size;
+        }
+    }
+
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color)
     {
         Arrange();

@@ -9,15 +9,15 @@ public sealed partial class CodeRules(Content content) : IRules
 {
     private static readonly (string Sheet, int Key, string Purpose, string Column, Enum Value)[] FixedRows =
     [
-        ("Projectile", 101, "the grenade", "Type", PROJECTILE_TYPE.HOWITZER_MOVING),
-        ("Projectile", 120, "the knife", "Type", PROJECTILE_TYPE.DIRECT_FIRING_MOVING),
-        ("Projectile", 121, "the fire bomb", "Type", PROJECTILE_TYPE.HOWITZER_MOVING),
+        ("Projectile", PC.GrenadeId, "the grenade", "Type", PROJECTILE_TYPE.HOWITZER_MOVING),
+        ("Projectile", PC.KnifeId, "the knife", "Type", PROJECTILE_TYPE.DIRECT_FIRING_MOVING),
+        ("Projectile", PC.FireBombId, "the fire bomb", "Type", PROJECTILE_TYPE.HOWITZER_MOVING),
         ("Passive", 30001, "attack", "Type", PASSIVE_TYPE.ATK),
         ("Passive", 30002, "defence", "Type", PASSIVE_TYPE.DEF),
         ("Passive", 30003, "hit points", "Type", PASSIVE_TYPE.HP),
-        ("Equipment", 14004, "the flamethrower", "TargetRangeType", TARGET_RANGE_TYPE.PC),
-        ("Equipment", 14005, "the water gun", "TargetRangeType", TARGET_RANGE_TYPE.PC),
-        ("Monster", 3015, "the cannoneer", "AtkType", NPC_ATTACK_TYPE.PROJECTILE),
+        ("Equipment", PC.FlameThrowerId, "the flamethrower", "TargetRangeType", TARGET_RANGE_TYPE.PC),
+        ("Equipment", PC.WaterGunId, "the water gun", "TargetRangeType", TARGET_RANGE_TYPE.PC),
+        ("Monster", Monster.CannoneerId, "the cannoneer", "AtkType", NPC_ATTACK_TYPE.PROJECTILE),
     ];
 
     public void Check()
@@ -35,8 +35,8 @@ public sealed partial class CodeRules(Content content) : IRules
 
         RequireNamed(TextKey(), "text", key => content.Texts[TableSources.UIText].Find(key) is not null);
         RequireNamed(TemplatePath(), "template", content.HasTemplate);
-        RequireNamed(EffectName(), "effect", name =>
-            content.HasTemplate($"Effect/Battle/{name}") || content.HasTemplate($"Effect/Lobby/{name}"));
+        RequireEffects(typeof(Effects), "Effect/Battle");
+        RequireEffects(typeof(Effects.Lobby), "Effect/Lobby");
     }
 
     [GeneratedRegex("""
@@ -49,19 +49,23 @@ public sealed partial class CodeRules(Content content) : IRules
         """)]
     private static partial Regex TemplatePath();
 
-    // The two exceptions are points of a rig.
-    [GeneratedRegex("""
-        "(eff_(?!weapon"|head")\w+)"
-        """)]
-    private static partial Regex EffectName();
+    private static IEnumerable<(string Name, T Value)> ConstantsOf<T>(Type owner) =>
+        from field in owner.GetFields(BindingFlags.Public | BindingFlags.Static)
+        where field.FieldType == typeof(T)
+        select ($"{owner.Name}.{field.Name}", (T)field.GetValue(null)!);
 
-    /// <summary>Each constant of that type in a class is the key of a row.</summary>
-    private void RequireRows<TKey>(Type constants, string sheet)
+    private void RequireRows<TKey>(Type constants, string sheet) where TKey : notnull
     {
-        foreach (var field in constants.GetFields(BindingFlags.Public | BindingFlags.Static))
+        foreach (var (name, key) in ConstantsOf<TKey>(constants))
+            content[sheet].RequireRow(key, name);
+    }
+
+    private void RequireEffects(Type constants, string folder)
+    {
+        foreach (var (name, effect) in ConstantsOf<string>(constants))
         {
-            if (field.GetValue(null) is TKey key)
-                content[sheet].RequireRow(key, $"{constants.Name}.{field.Name}");
+            string path = $"{folder}/{effect}";
+            content.Faults.Require(content.HasTemplate(path), "src/Templates/Effects", $"there is no template \"{path}\" ({name})");
         }
     }
 

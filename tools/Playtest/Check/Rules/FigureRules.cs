@@ -3,7 +3,6 @@ namespace Brackwen.Playtest;
 /// <summary>The rigs have the clips, skins, slots and attachments that the tables name, and the points and events that the code uses.</summary>
 public sealed class FigureRules(Content content) : IRules
 {
-    private const int CannoneerKey = 3015;
     private const string Shot = "hit01", BackShot = "hit_back01", Knife = "hit02", Flash = "eff01";
 
     private static readonly (string Clip, string[] Events)[] SkillAttacks =
@@ -70,7 +69,7 @@ public sealed class FigureRules(Content content) : IRules
         }
 
         var figure = new Figure(rig, content);
-        string[] events = monster.Key.Int == CannoneerKey ? [Shot, Flash] : [Shot];
+        string[] events = monster.Key.Int == Monster.CannoneerId ? [Shot, Flash] : [Shot];
         CheckClips(monster, firstAddedByCode: CHAR_ACTION_STATE.WEAPON_ATTACK_READY, events, figure);
         if (monster["DefaultSkin"].IsSet)
             figure.RequireSkin(monster["DefaultSkin"]);
