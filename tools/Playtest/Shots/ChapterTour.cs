@@ -11,8 +11,6 @@ public sealed class ChapterTour(HeadlessGame game) : Tour(game)
         WaitForTitle();
         foreach (int chapter in Sheet.TBL.Map.Keys)
         {
-            // Enough health to be standing when the picture is taken.
-            Player.stats[30003] = Sheet.TBL.Passive[30003].MaxLevel;
             var skills = Sheet.TBL.Skill.Keys.Where(key => key % Sheet.TBL.Map.Count == chapter - 1).ToList();
 
             Resume(chapter, StageOf(chapter, STAGE_GROUP.NORMAL, last: true), AlliesOf(chapter).Take(2), skills);

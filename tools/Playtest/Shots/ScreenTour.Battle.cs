@@ -51,7 +51,7 @@ public sealed partial class ScreenTour
         Resume(1, shelter, allies: Sheet.TBL.Character.Keys.Except(AlliesOf(1)).TakeLast(2), skills: []);
         Game.Run(1.5f);
         WalkToStranger(UI_PANEL.INGAME_SELECT_NPC_PANEL);
-        Game.Click("IngameAssociateSelectPanel/GOSelectBtn", patience: 3);
+        Game.Click("IngameAssociateSelectItem", patience: 3);
         Stop("ally-choice", settle: 1.2f);
     }
 
@@ -80,6 +80,7 @@ public sealed partial class ScreenTour
     private void Fall()
     {
         Resume(1, StageOf(1, STAGE_GROUP.BOSS, last: true), allies: [], skills: []);
+        Battle.Pc.Hp = 1;
         WaitFor(UI_PANEL.INGAME_DEATH_PANEL);
         Stop("revival", settle: 1.2f);
         Game.Click("IngameDeathPopup/GOCloseBtn", patience: 20);

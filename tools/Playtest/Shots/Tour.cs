@@ -69,6 +69,9 @@ public abstract class Tour(HeadlessGame game)
         foreach (var waves in Sheet.TBL.StageType.Values.Where(wave => wave.MapID == chapter).GroupBy(wave => wave.StageType))
             Player.StageTypeIds[waves.Key!] = [.. waves.Select(wave => wave.Index)];
         Load(SceneNames.Battle);
+
+        // However the tables are balanced, he is still standing at the next stop.
+        Battle.Pc.Hp = Battle.Pc.MaxHp = 1e6f;
     }
 
     /// <summary>The allies that a chapter's shelters hold.</summary>
