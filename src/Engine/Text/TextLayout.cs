@@ -25,8 +25,12 @@ internal sealed class TextLayout
             // One line needs no room for the gap between lines.
             float height = Size * (1 + (Lines.Count - 1) * LineHeight);
             Overflows = box.X > 0 && (widest > box.X || height > box.Y);
-            if (!Overflows || Size - 1 < fontSize * SmallestShare)
-                return;
+            if (Overflows && Size - 1 >= fontSize * SmallestShare)
+                continue;
+
+            if (wrap && Lines.Count > 1)
+                EvenOut(text, widest, glyphs);
+            return;
         }
     }
 
@@ -36,6 +40,16 @@ internal sealed class TextLayout
             && !NeverStartsALine.Contains(text[i]) && !NeverEndsALine.Contains(text[i - 1]));
 
     private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or >= '\uff00';
+
+    /// <summary>Narrows the lines for as long as that adds none, so that the last is not left with a single word.</summary>
+    private void EvenOut(string text, float widest, IGlyphSource glyphs)
+    {
+        const float margin = 0.5f;
+        int count = Lines.Count;
+        while (Break(text, widest - margin, glyphs) is var narrower && narrower < widest && Lines.Count == count)
+            widest = narrower;
+        Break(text, widest + margin, glyphs);
+    }
 
     private float Break(string text, float maxWidth, IGlyphSource glyphs)
     {

@@ -19,7 +19,7 @@ public static class CommonScreens
             TextButton("GOOkBtn", "UI_Common_Ok", Palette.Green))).At(Anchor.Bottom, 0, 82));
 
     private static SceneObject SystemPopup() => FullScreen<SystemPanel>("SystemPopup",
-        Slab("Message", Palette.Night, 760, 104, TextBlock("LBText", 28, 720, 84)).At(Anchor.Bottom, 0, 150)
+        Slab("Message", Palette.Night, 760, 104, TextBlock("LBText", 28, 720, 84)).At(Anchor.Bottom, 0, 110)
             .With(Motions.SlideIn(0, -40), Motions.FadeIn(), Motions.FadeOut(after: 2.6f)));
 
     private static SceneObject AssetCount() => FullScreen<AssetPanel>("AssetCount",

@@ -15,7 +15,7 @@ public sealed class TourTests
         ("new-gun", "LBWeaponName", () => Sheet.Langs.Equipment.Values.Select(gun => gun.Name)),
         ("upgrades", "LBStat", () => Sheet.Langs.Passive.Values.Select(passive => WithNumbers(passive.Desc))),
         ("chapters", "LBChapterName", () => Sheet.Langs.Map.Values.Select(map => map.MapName)),
-        ("no-video", "SystemPopup/LBDes", () => [Sheet.UiText("UI_Title_UpdateFailed")]),
+        ("no-video", "SystemPopup/LBText", () => [Sheet.UiText("UI_Title_UpdateFailed")]),
     ];
 
     public static TheoryData<string> Languages => [.. Tour.Languages()];

@@ -4,6 +4,7 @@ namespace Brackwen.Playtest;
 public sealed class ChapterTour(HeadlessGame game) : Tour(game)
 {
     private const int Crowd = 4;
+    private const float BossWarningSeconds = 3;
 
     public override void Walk()
     {
@@ -19,7 +20,8 @@ public sealed class ChapterTour(HeadlessGame game) : Tour(game)
 
             Resume(chapter, StageOf(chapter, STAGE_GROUP.BOSS, last: true), AlliesOf(chapter).TakeLast(2), skills);
             var boss = Battle.MonSpawnMgr.ActiveMonsterList.MaxBy(monster => monster.MaxHp)!;
-            Game.RunUntil(() => IsInView(boss) && !Game.IsShowing("BossAlam"));
+            Game.Run(BossWarningSeconds);
+            Game.RunUntil(() => IsInView(boss));
             Stop($"chapter{chapter}-boss", settle: 1.8f);
 
             Player.equipId = (Armory.Next ?? Armory.Current).Index;
