@@ -19,8 +19,8 @@ public static class CommonScreens
             TextButton("GOOkBtn", "UI_Common_Ok", Palette.Green))).At(Anchor.Bottom, 0, 82));
 
     private static SceneObject SystemPopup() => FullScreen<SystemPanel>("SystemPopup",
-        Slab("Message", Palette.Night, 760, 104, TextBlock("LBText", 28, 720, 84)).At(Anchor.Bottom, 0, 110)
-            .With(Motions.SlideIn(0, -40), Motions.FadeIn(), Motions.FadeOut(after: 2.6f)));
+        Slab("Message", Palette.Night, 820, 132, TextBlock("LBText", 30, 770, 108)).At(Anchor.Top, 0, -92)
+            .With(Motions.SlideIn(0, 40), Motions.FadeIn(), Motions.FadeOut(after: 2.6f)));
 
     private static SceneObject AssetCount() => FullScreen<AssetPanel>("AssetCount",
         Icon("Reward", "pill", 270, 66).Holding(

@@ -8,9 +8,10 @@ public sealed class LabelTests : EngineTest
     // At size 20 the headless font's Latin letters are 10 wide and the others 20. The box is 100 wide.
     [Theory]
     [InlineData("one two three", 100, new[] { 6, 5 })]
+    [InlineData("aa bb cc dd", 100, new[] { 4, 4 })]
     [InlineData("a\nb", 100, new[] { 1, 1 })]
-    [InlineData("沼泽里的怪物醒了", 100, new[] { 5, 3 })]
-    [InlineData("沼泽里的怪。物", 100, new[] { 4, 3 })]
+    [InlineData("沼泽里的怪物醒了", 100, new[] { 4, 4 })]
+    [InlineData("沼泽里的。怪物醒", 100, new[] { 5, 3 })]
     [InlineData("늪지의 괴물들이", 100, new[] { 3, 4 })]
     [InlineData("unbreakable", 100, new[] { 11 })]
     [InlineData("one two three", 22, new[] { 11 })]

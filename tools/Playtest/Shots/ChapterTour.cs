@@ -4,6 +4,7 @@ namespace Brackwen.Playtest;
 public sealed class ChapterTour(HeadlessGame game) : Tour(game)
 {
     private const int Crowd = 4;
+    private const float Near = 5.5f;
     private const float BossWarningSeconds = 3;
 
     public override void Walk()
@@ -12,21 +13,29 @@ public sealed class ChapterTour(HeadlessGame game) : Tour(game)
         WaitForTitle();
         foreach (int chapter in Sheet.TBL.Map.Keys)
         {
-            var skills = Sheet.TBL.Skill.Keys.Where(key => key % Sheet.TBL.Map.Count == chapter - 1).ToList();
+            var skills = Sheet.TBL.Skill.Values
+                .Where(skill => skill.Index % Sheet.TBL.Map.Count == chapter - 1 && skill.CondSkillID.All(key => key == 0))
+                .Select(skill => skill.Index).ToList();
 
             Resume(chapter, StageOf(chapter, STAGE_GROUP.NORMAL, last: true), AlliesOf(chapter).Take(2), skills);
             Game.RunUntil(() => Battle.MonSpawnMgr.ActiveMonsterList.Count(IsInView) >= Crowd);
-            Stop($"chapter{chapter}-fight", settle: 1);
+            Approach(Battle.MonSpawnMgr.ActiveMonsterList.MinBy(DistanceOf)!);
+            Stop($"chapter{chapter}-fight");
 
             Resume(chapter, StageOf(chapter, STAGE_GROUP.BOSS, last: true), AlliesOf(chapter).TakeLast(2), skills);
             var boss = Battle.MonSpawnMgr.ActiveMonsterList.MaxBy(monster => monster.MaxHp)!;
             Game.Run(BossWarningSeconds);
             Game.RunUntil(() => IsInView(boss));
-            Stop($"chapter{chapter}-boss", settle: 1.8f);
+            Approach(boss);
+            Stop($"chapter{chapter}-boss");
 
             Player.equipId = (Armory.Next ?? Armory.Current).Index;
         }
     }
 
-    private static bool IsInView(Monster monster) => Math.Abs(monster.X - Battle.Pc.X) < GameInfo.ATTACK_RANGE - 1;
+    private static float DistanceOf(Monster monster) => Math.Abs(monster.X - Battle.Pc.X);
+
+    private static bool IsInView(Monster monster) => DistanceOf(monster) < GameInfo.ATTACK_RANGE - 1;
+
+    private void Approach(Monster monster) => WalkTowards(monster, until: () => DistanceOf(monster) < Near || !monster.IsAlive);
 }

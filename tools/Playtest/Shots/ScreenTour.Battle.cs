@@ -55,12 +55,7 @@ public sealed partial class ScreenTour
         Stop("ally-choice", settle: 1.2f);
     }
 
-    private void WalkToStranger(UI_PANEL screen)
-    {
-        Game.Press(Battle.SaveNPC.Transform.Position.X < Battle.Pc.Transform.Position.X ? "LeftArrow" : "RightArrow");
-        WaitFor(screen);
-        Game.Release();
-    }
+    private void WalkToStranger(UI_PANEL screen) => WalkTowards(Battle.SaveNPC, until: () => IsOpen(screen));
 
     private void Pause()
     {

@@ -46,6 +46,14 @@ public abstract class Tour(HeadlessGame game)
 
     protected void WaitForTitle() => game.RunUntil(() => Scenes.Find<TitleScene>() is { isReady: true });
 
+    protected void WalkTowards(Character target, Func<bool> until)
+    {
+        game.Press(target.X < Battle.Pc.X ? "LeftArrow" : "RightArrow");
+        game.Frame();
+        game.RunUntil(until);
+        game.Release();
+    }
+
     protected void Load(string scene)
     {
         Scenes.Load(scene);

@@ -30,7 +30,7 @@ internal static class VideoCardLayout
         close.Require<Button>().Clicked += card.Close;
 
         var root = CanvasRoot("VideoCard", Order,
-            Backdrop(),
+            Backdrop().Colored(Palette.Ink),
             Panel("Card", 860, 580,
                 Stage(card, Shows[number % Shows.Length]).At(0, 56),
                 Slab("Clock", Palette.Night, 68, 68, countdown).At(-362, -212),

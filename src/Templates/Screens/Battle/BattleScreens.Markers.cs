@@ -40,11 +40,11 @@ public static partial class BattleScreens
     };
 
     private static SceneObject Tooltip() => FullScreen<IngameTooltipPanel>("IngameToolTipPopup",
-        Slab("Tip", Palette.Blue, 820, 132,
+        Slab("Tip", Palette.Blue, 900, 152,
                 Icon("Ground", "rounded").Stretched(9).Colored(Palette.Night),
                 Icon("Info", "info", 56, 56).At(Anchor.Left, 2, 0),
-                TextBlock("LBTitle", 30, 730, 104))
-            .At(Anchor.Top, 0, -92).With(Motions.SlideIn(0, 24), Motions.FadeIn()));
+                TextBlock("LBTitle", 30, 800, 120))
+            .At(Anchor.Top, 0, -102).With(Motions.SlideIn(0, 24), Motions.FadeIn()));
 
     private static SceneObject Bubble() => Layer("Bubble",
         Area("Balloon", 0, 0,

@@ -26,7 +26,7 @@ public static partial class BattleScreens
             Tally("UI_Result_Stage", "flag", Text("LBStageCount", 60, 260)).At(-158, -12),
             Tally("UI_Result_Gold", "coins", Text("LBGoldCount", 60, 260).Colored(Palette.Gold)).At(158, -12),
             Slab("Text_Newrecord", Palette.Red, 190, 50, Text("Text", 26, 170).Localized("UI_Result_NewRecord"))
-                .At(-262, 62).Rotated(14).With(Motions.Pulse(1.1f, 0.35f))).At(0, 90).With(Motions.SpringOpen()),
+                .At(-300, 14).Rotated(14).With(Motions.Pulse(1.1f, 0.35f))).At(0, 90).With(Motions.SpringOpen()),
         Area("Buttons", 0, 0, BonusButton(), BackButton()).At(0, -108)
             .With(new GridLayout { Cell = new Vector2(0, 102), Columns = 1, Alignment = Anchor.Top }, Motions.SlideIn(0, -300, 0.3f)));
 

@@ -11,7 +11,7 @@ public static partial class LobbyScreens
         ScrollList("Content", ChaptersInRow * ChapterCell.X, ChapterCell.Y, ChapterCell, ChaptersInRow).At(Anchor.Top, 0, -246));
 
     private static SceneObject ChapterCard() => Well("ChapterSelectItem", ChapterCell.X - 12, ChapterCell.Y - 16,
-        Slab("GONowChapterGrp", Palette.Gold, 0, 0, Icon("Check", "check", 40, 36).At(Anchor.TopRight, -26, -32))
+        Slab("GONowChapterGrp", Palette.Gold, 0, 0, Icon("Check", "check", 40, 36).At(Anchor.TopRight, -14, -12))
             .Stretched(margin: -3),
         Text("LBChapter", 30, 140).At(Anchor.Top, 0, -32),
         ChapterPicture(),
