@@ -72,6 +72,8 @@ public sealed class AllyTests : IDisposable
         var choice = UIManager.Inst.GetPanel<IngameSelectNpcPanel>(UI_PANEL.INGAME_SELECT_NPC_PANEL);
         choice.SelectNpc(1103);
         choice.SelectNpc(1101);
+        Assert.All(battle.Gunner.EquipNPCs, ally => Assert.Equal("idle", ally.Body.Lower.Anim.Track.Clip?.Name));
+
         battle.Press("RightArrow");
         var target = battle.Target(10);
         battle.Run(0.5f);

@@ -15,6 +15,9 @@ public sealed partial class BattleScene
         else
         {
             List<int> candidates = [.. Pc.EquipNPCs.Select(ally => ally.Idx), npcId];
+
+            // Once dismissed, they would not hear of the arrow's release and would walk on the spot.
+            Pc.EquipNPCs.ForEach(ally => ally.Body.StandStill());
             Pc.EquipNPCs.Clear();
             Save.SaveNpcIds.Clear();
             OpenRescueDialog(UI_PANEL.INGAME_SELECT_NPC_PANEL, candidates);

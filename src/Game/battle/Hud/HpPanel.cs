@@ -6,9 +6,6 @@ public sealed class HpPanel : FieldPanel
     /// <summary>Seconds that any change takes.</summary>
     private const float DrainTime = 0.2f;
 
-    /// <summary>What the bar last settled on.</summary>
-    private float curHp;
-
     private float totalHp;
 
     /// <summary>What the bar shows at this moment, on its way to <see cref="nextHp"/>.</summary>
@@ -16,7 +13,11 @@ public sealed class HpPanel : FieldPanel
 
     private float nextHp;
     private float speed;
+    private bool hasChanged;
     private Image imgInner = null!;
+
+    /// <summary>What the bar last settled on.</summary>
+    public float curHp { get; private set; }
 
     public override void Init()
     {
@@ -33,17 +34,20 @@ public sealed class HpPanel : FieldPanel
 
     public void SetHp(float cur, float total)
     {
-        SetAsLastSibling();
-        (curHp, nextHp, totalHp) = (updateHp, Math.Max(cur, 0), total);
+        (nextHp, totalHp, hasChanged) = (Math.Max(cur, 0), total, true);
         speed = Math.Abs(updateHp - nextHp) / DrainTime;
-        ShowShare(updateHp / totalHp);
     }
 
     public override void OnLateFrame()
     {
         base.OnLateFrame();
-        if (curHp != nextHp)
+
+        // Once a frame, however many hits it brought.
+        if (hasChanged)
+            SetAsLastSibling();
+        if (hasChanged || updateHp != nextHp)
             UpdateHp();
+        hasChanged = false;
     }
 
     private void UpdateHp()

@@ -87,7 +87,10 @@ public class Monster : Character
             return;
 
         float dealt = Math.Max((damage - (1 - ignoreDef) * Defense) * damPer, 1);
-        UIManager.Inst.GetDamagePanel().SetCount(NumberPosition, dealt, CHARACTER_TYPE.MONSTER, dtype);
+
+        // A piercing shot that explodes hits a crowd by its square.
+        if (!UIManager.Inst.IsFullOfNumbers)
+            UIManager.Inst.GetDamagePanel().SetCount(NumberPosition, dealt, CHARACTER_TYPE.MONSTER, dtype);
         Hp -= dealt;
         ShowHp();
         if (Hp > 0)
