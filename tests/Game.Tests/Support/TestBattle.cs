@@ -72,7 +72,7 @@ public sealed class TestBattle : HeadlessGame
 
     public static int SkillId(SKILL_TYPE type) => 20000 + (int)type;
 
-    /// <summary>Sets the map's stages, each as "group,type,monsters,x offsets". Every wave pays 7 gold and 10 experience.</summary>
+    /// <summary>Sets the stages, each as "group,type,monsters,x offsets". Every wave pays 7 gold and 10 experience.</summary>
     public TestBattle Stages(params string[] stages)
     {
         var rows = stages.Select((stage, i) => (Id: i + 1, Cells: stage.Split(','))).ToList();
@@ -87,7 +87,7 @@ public sealed class TestBattle : HeadlessGame
         static string Zeros(string list) => string.Join('|', list.Split('|').Select(_ => 0));
     }
 
-    /// <summary>Starts the game straight into the battle. After <see cref="HeadlessGame.Stop"/> it resumes what was saved.</summary>
+    /// <summary>Starts in the battle. After <see cref="HeadlessGame.Stop"/> it resumes what was saved.</summary>
     /// <param name="prepare">Changes the save record first.</param>
     public TestBattle Begin(Action<UserData>? prepare = null)
     {

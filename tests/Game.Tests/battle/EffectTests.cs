@@ -10,7 +10,8 @@ public sealed class EffectTests : IDisposable
     {
         var effect = new SceneObject("any");
         (effect.Transform.LocalScale, effect.Transform.LocalPosition) = (new Vector2(-2, 2), new Vector3(0, 0, -3));
-        var style = new ParticleStyle(Templates.Node.Art("Figures", "shadow")) { Duration = 1, StartDelay = 0.2f, Lifetime = 0.5f };
+        var sprite = Templates.Node.Art("Figures", "shadow");
+        var style = new ParticleStyle(sprite) { Duration = 1, StartDelay = 0.2f, Lifetime = 0.5f };
         effect.Add(new ParticleEmitter(style));
         return effect;
     });

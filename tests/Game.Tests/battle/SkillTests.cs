@@ -200,7 +200,9 @@ public sealed class SkillTests
     }
 
     // The blows land at about 0.6, 2.6 and 4.6 seconds.
-    private static float[] BlowsOverTime(TestBattle battle) => [.. Enumerable.Range(0, 3).Select(_ => Attacked(battle, Brute, 2)[0])];
+    private static float[] BlowsOverTime(TestBattle battle) =>
+        [.. Enumerable.Range(0, 3).Select(_ => Attacked(battle, Brute, 2)[0])];
 
-    private sealed record Trial(Func<TestBattle, float[]> Observe, float[] Without, float[] With, Action<TestBattle>? Before = null);
+    private sealed record Trial(
+        Func<TestBattle, float[]> Observe, float[] Without, float[] With, Action<TestBattle>? Before = null);
 }

@@ -16,7 +16,8 @@ public sealed partial class BattleScene
     }
 
     /// <summary>Takes an inactive coin from the effect pools.</summary>
-    public RewardGoldEffect? GetRewardGoldEffect() => EffectManager.Inst.GetEffect(Effects.RewardGold)?.Require<RewardGoldEffect>();
+    public RewardGoldEffect? GetRewardGoldEffect() =>
+        EffectManager.Inst.GetEffect(Effects.RewardGold)?.Require<RewardGoldEffect>();
 
     public void ReleaseGoldEffect(RewardGoldEffect effect)
     {

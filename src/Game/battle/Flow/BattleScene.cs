@@ -1,6 +1,6 @@
 namespace Brackwen;
 
-/// <summary>Drives one run of one chapter. It has no work of its own in a frame: the characters' controllers run the fight.</summary>
+/// <summary>Drives one run of one chapter. It starts and ends the stages; the characters' controllers run the fight.</summary>
 public sealed partial class BattleScene : SceneDriver<BattleScene>
 {
     private const int VibrationMilliseconds = 100;

@@ -69,7 +69,8 @@ public partial class PC
     public void FlameDotAttack(Character mon, float lastDam, float ignoreDef)
     {
         ShowFacingEffect(Effects.FlameHit, mon.MainPosition);
-        DotMgr!.AddDotDamage(DOT_TYPE.FLAME_DAMAGE, DOT_TARGET_TYPE.FIXED, FlameDamTime, lastDam, FlameDam, ignoreDef, mon, default, 0);
+        DotMgr!.AddDotDamage(
+            DOT_TYPE.FLAME_DAMAGE, DOT_TARGET_TYPE.FIXED, FlameDamTime, lastDam, FlameDam, ignoreDef, mon, default, 0);
     }
 
     private void Pierce(int side, bool isFront)

@@ -58,7 +58,8 @@ public partial class PC
 
     private float ApplyMagazineUp(float value, float[] option) => Change(MagazineCount, MagazineCount = MagazineSize(value));
 
-    private float ApplyReloadUp(float value, float[] option) => Change(ReloadTime, ReloadTime = EquipInfo.ReloadTime / (1 + value));
+    private float ApplyReloadUp(float value, float[] option) =>
+        Change(ReloadTime, ReloadTime = EquipInfo.ReloadTime / (1 + value));
 
     private float ApplyMovSpeedUp(float value, float[] option) => Change(MoveSpd, MoveSpd = (1 + value) * CharInfo.MoveSpd);
 

@@ -2,7 +2,7 @@ using static Brackwen.CHAR_ACTION_STATE;
 
 namespace Brackwen;
 
-/// <summary>Animates a figure of two skeletons: the upper one shows the action state, the lower one stands, walks or falls.</summary>
+/// <summary>Animates two skeletons: the upper shows the action state, the lower stands, walks or falls.</summary>
 public class PCAnimController : AnimController
 {
     private const float StrideSpeed = 1.3f;

@@ -110,7 +110,8 @@ public sealed partial class UIManager : IBackgroundListener
         damagePanelPool = CreatePool<DamagePanel>(ref damageParent, "DamagePanelParent", "UI/Ingame/Damage", batch: 5);
     }
 
-    private ObjectPool<T> CreatePool<T>(ref SceneObject? holder, string holderName, string template, short batch) where T : BasePanel
+    private ObjectPool<T> CreatePool<T>(ref SceneObject? holder, string holderName, string template, short batch)
+        where T : BasePanel
     {
         if (!holder.Exists())
         {

@@ -26,7 +26,9 @@ public sealed partial class MonsterActionController : ActionController
 
     public override void SetState(CHAR_ACTION_STATE s)
     {
-        if (PrevState is DIE or SKILL_DIE or REVIVE || s == state || (s == STUN && state == PUSHED_OUT && PushLeft > PushTolerance))
+        if (PrevState is DIE or SKILL_DIE or REVIVE || s == state)
+            return;
+        if (s == STUN && state == PUSHED_OUT && PushLeft > PushTolerance)
             return;
 
         state = s;
