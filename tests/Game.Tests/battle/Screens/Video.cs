@@ -1,0 +1,10 @@
+namespace Brackwen.Game.Tests;
+
+/// <summary>How a rewarded video goes.</summary>
+public enum Video
+{
+    Watched,
+    ClosedEarly,
+    NotLoaded,
+    Broken,
+}
