@@ -94,6 +94,7 @@ public sealed class TestBattle : HeadlessGame
         this.WithTables(Tables).Start().LoadTables();
         if (!Save.LoadData())
             Save.SetNewPlayerDefaults();
+        Platform.AdMob.Inst.Ready();
         prepare?.Invoke(Save);
         Scenes.Load(SceneNames.Battle);
         Frame();

@@ -24,7 +24,7 @@ public static partial class BattleScreens
             Block("GOSelectBtn", Palette.Orange, 236, 68, Text("Text", 30, 210).Localized("UI_Friend_Choose").At(0, LipRise)).At(0, -166),
             Layer("SelectGrp",
                 Block("Joined", Palette.Green, 236, 68, Text("Text", 30, 210).Localized("UI_Friend_Chosen").At(0, LipRise)).At(0, -166),
-                Icon("Seal", "disc", 68, 68).Holding(Icon("Check", "check"))
+                Icon("Seal", "disc", 68, 68).Colored(Palette.Cream).Holding(Icon("Check", "check"))
                     .At(Anchor.TopRight, -16, -16).With(PopOnShow())))
         .With(Motions.SpringOpen(), Motions.Bob(3, 1.1f).Named(IngameSaveNpcItem.IdleAni))).AsButton().With(new IngameSaveNpcItem());
 }

@@ -201,9 +201,9 @@ public sealed class SkillChoiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("3|5|2", 0.4, 0.5, 0.1)]
-    [InlineData("0|0|0", 1, 0, 0)]
-    public void The_draw_takes_the_first_skill_whose_running_weight_reaches_it(string weights, params double[] shares)
+    [InlineData("3|5|2", new[] { 0.4, 0.5, 0.1 })]
+    [InlineData("0|0|0", new[] { 1.0, 0, 0 })]
+    public void The_draw_takes_the_first_skill_whose_running_weight_reaches_it(string weights, double[] shares)
     {
         foreach (var (i, weight) in weights.Split('|').Index())
             battle.Tables.Set("Skill", Power + i, "Weight", weight);

@@ -12,12 +12,12 @@ public sealed class WholeChapterTests : IDisposable
 
     private static BattleScene Battle => BattleScene.Inst;
 
-    // The shipped first chapter, but with a gun that fells anything at once and a gunner whom the first blow fells.
+    // The shipped first chapter, with a gun that fells anything and a gunner who falls at the first blow and never after.
     [Fact]
     public void A_new_player_gets_through_the_first_chapter_with_the_mouse_alone()
     {
         var tables = new TestTables().SetAll("Skill", "ADRate", 10001).Set("Equipment", 10001, "Atk", 100_000)
-            .Set("Character", 1001, "BaseHP", 1).SetAll("Skill", "Weight", 100);
+            .Set("Character", 1001, "BaseHP", 1);
         game.WithTables(tables).Start(SceneNames.Title);
         game.Click("Title", patience: 10);
         game.RunUntil(() => game.IsShowing(Reels), 5);
@@ -42,11 +42,11 @@ public sealed class WholeChapterTests : IDisposable
 
     private void MakeMove()
     {
+        Battle.Pc.IsInvincibility = seen.Contains(Death);
         if (game.IsShowing(Death))
         {
             seen.Add(Death);
             game.TryVideo(Death + "/Btn_Ad", Video.Watched);
-            Battle.Pc.IsInvincibility = true;
         }
         else if (game.IsShowing(Reels))
         {
@@ -104,7 +104,9 @@ public sealed class WholeChapterTests : IDisposable
 
         float x = Battle.Pc.X;
         var goal = Battle.IsShelter ? Battle.SaveNPC : (Character?)Battle.MonSpawnMgr.ActiveMonsterList.MinBy(foe => Math.Abs(foe.X - x));
-        if (goal is not null)
+
+        // It lets the monsters come from behind until it has died once.
+        if (goal is not null && (Battle.IsShelter || seen.Contains(Death)))
         {
             game.PressAt(HitTest.CenterOf(game.Find(goal.X < x ? "LeftArrow" : "RightArrow")));
             game.Run(Battle.IsShelter || Math.Abs(goal.X - x) > GameInfo.ATTACK_RANGE ? 0.3f : 0);
