@@ -9,7 +9,7 @@ internal sealed class Press
     public void Begin(SceneObject? target)
     {
         End(isClick: false);
-        Target = Scenes.IsLoadPending ? null : target;
+        Target = Scenes.IsLoadPending || target is not { IsActive: true } ? null : target;
         foreach (var receiver in Receivers(Target))
             Guard.Run(static receiver => receiver.Press(), receiver);
     }

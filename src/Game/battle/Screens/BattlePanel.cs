@@ -42,7 +42,7 @@ public abstract class BattlePanel : BasePanel
     }
 
     /// <summary>Plays an effect in the middle of this screen.</summary>
-    protected void ShowFlourish(string effectName) => EffectManager.Inst.ShowUIEffect(effectName, Transform, Vector3.Zero, 0, false);
+    protected void ShowFlourish(string effectName) => EffectManager.Inst.ShowUIEffect(effectName, Transform, Vector3.Zero);
 
     /// <summary>A stage as the analytics name it.</summary>
     protected static string ChapterAndStage(CStage stage) => Sheet.Format("{0}_{1}", stage.MapID, stage.StageID);

@@ -9,7 +9,8 @@ public static partial class BattleScreens
         GoldCounter("LBGoldCount").At(Anchor.TopLeft, 107, -44),
         RunLevel().At(Anchor.Top, 0, -43),
         Text("LBStageCount", 26, 220).At(Anchor.Top, 0, -88),
-        Area("StageBossAlam", 0, 0, HudIcon("Skull", "skull").Sized(42, 42).With(Motions.Pulse(1.15f, 0.35f))).At(Anchor.Top, 112, -90),
+        Area("StageBossAlam", 0, 0, HudIcon("Skull", "skull").Sized(42, 42).With(Motions.Pulse(1.15f, 0.35f)))
+            .At(Anchor.Top, 130, -90),
         Text("LBSkillDesc", 34, 900).Colored(Palette.Gold).At(Anchor.Top, 0, -150)
             .With(Tween.Scale(0.4f, 1, 0.2f).Eased(Ease.OutBack).Named("SkillAlam")),
         ReachWarning("ZombieAlamLeft").At(Anchor.Left, 42, 100),
@@ -66,7 +67,7 @@ public static partial class BattleScreens
         const int pieces = 9;
         float length = Art("Hud", "hazard").Size.X;
         var run = Tween.Move(Vector2.Zero, new Vector2(direction * length, 0), 0.9f).Eased(Ease.Linear).Looping(TweenLoop.Repeat);
-        return Area("Tape", 0, 0, [.. Enumerable.Range(-pieces / 2, pieces).Select(i => HudIcon("Piece", "hazard").At(i * length, 0))])
-            .With(run.Named("BossAlam"));
+        var tape = Enumerable.Range(-pieces / 2, pieces).Select(i => HudIcon("Piece", "hazard").At(i * length, 0));
+        return Area("Tape", 0, 0, [.. tape]).With(run.Named("BossAlam"));
     }
 }

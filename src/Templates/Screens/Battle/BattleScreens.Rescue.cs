@@ -21,10 +21,14 @@ public static partial class BattleScreens
             HudIcon("Stage", "ally_stage").At(0, 96),
             Figures.AllyCard("PC", 1.2f).At(22, -6),
             NoteBlock("LBDes", 22, 268, 92).At(0, -76),
-            Block("GOSelectBtn", Palette.Orange, 236, 68, Text("Text", 30, 210).Localized("UI_Friend_Choose").At(0, LipRise)).At(0, -166),
+            CardFoot("GOSelectBtn", "UI_Friend_Choose", Palette.Orange),
             Layer("SelectGrp",
-                Block("Joined", Palette.Green, 236, 68, Text("Text", 30, 210).Localized("UI_Friend_Chosen").At(0, LipRise)).At(0, -166),
-                Icon("Seal", "disc", 68, 68).Colored(Palette.Cream).Holding(Icon("Check", "check"))
+                CardFoot("Joined", "UI_Friend_Chosen", Palette.Green),
+                Icon("Seal", "disc", 68, 68).Holding(Icon("Check", "check"))
                     .At(Anchor.TopRight, -16, -16).With(PopOnShow())))
-        .With(Motions.SpringOpen(), Motions.Bob(3, 1.1f).Named(IngameSaveNpcItem.IdleAni))).AsButton().With(new IngameSaveNpcItem());
+        .With(Motions.SpringOpen(), Motions.Bob(3, 1.1f).Named(IngameSaveNpcItem.IdleAni)))
+        .AsButton().With(new IngameSaveNpcItem());
+
+    private static SceneObject CardFoot(string name, string key, Color color) =>
+        Block(name, color, 236, 68, Text("Text", 30, 210).Localized(key).At(0, LipRise)).At(0, -166);
 }

@@ -32,11 +32,13 @@ public static partial class BattleScreens
 
         // Icons a second: the run ends one icon before the last, from where the stop sets off.
         const float speed = (2 * length + 2) / IngameSkillSelectItem.IdleSeconds;
-        return Area("Grid", 0, 0, [.. Enumerable.Range(1, length).Select(i => IconSlot($"SPIcon0{i}", SkillIconSize, SkillIconSize))])
+        var icons = Enumerable.Range(1, length).Select(i => IconSlot($"SPIcon0{i}", SkillIconSize, SkillIconSize));
+        return Area("Grid", 0, 0, [.. icons])
             .With(
                 new ReelStrip(ReelPitch),
                 Roll(0, 1, 0.18f).Eased(Ease.InBack).Named(BasePanel.StartAni),
-                Roll(1, 1 + length, length / speed).Eased(Ease.Linear).Looping(TweenLoop.Repeat).Named(IngameSkillSelectItem.IdleAni),
+                Roll(1, 1 + length, length / speed).Eased(Ease.Linear).Looping(TweenLoop.Repeat)
+                    .Named(IngameSkillSelectItem.IdleAni),
                 Roll(length - 2, length - 1, 0.3f).Eased(Ease.OutBack).Named(IngameSkillSelectItem.EndAni));
     }
 

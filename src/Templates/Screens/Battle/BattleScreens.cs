@@ -42,5 +42,7 @@ public static partial class BattleScreens
         Text("Hint", 22, 900).Localized(key).Colored(Palette.Cream).At(Anchor.Bottom, 0, 34).With(Motions.FadeIn(0.4f));
 
     /// <summary>Springs up whenever its object is shown.</summary>
-    private static Tween PopOnShow(float from = 0) => Tween.Scale(from, 1, 0.25f).Eased(Ease.OutBack).OnRealTime();
+    private static Tween PopOnShow() => Tween.Scale(0, 1, 0.25f).Eased(Ease.OutBack).OnRealTime();
+
+    private static Tween FadeOnShow() => Tween.Fade(0, 1, 0.2f).OnRealTime();
 }

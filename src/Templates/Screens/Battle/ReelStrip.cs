@@ -1,6 +1,6 @@
 namespace Brackwen.Templates;
 
-/// <summary>Bends its object's children into a loop, so that the object may slide any distance and still fill its window.</summary>
+/// <summary>Bends its object's children into a loop, so that it may slide any distance and still fill its window.</summary>
 public sealed class ReelStrip(float pitch) : Component, ILateFrame
 {
     public void OnLateFrame()

@@ -92,5 +92,6 @@ public sealed class PauseTests : IDisposable
         Assert.Equal((1f, false, false), TimeAndMutes());
     }
 
-    private static (float, bool, bool) TimeAndMutes() => (Time.Scale, SoundManager.Inst.isBgmMute, SoundManager.Inst.isEffectMute);
+    private static (float, bool, bool) TimeAndMutes() =>
+        (Time.Scale, SoundManager.Inst.isBgmMute, SoundManager.Inst.isEffectMute);
 }

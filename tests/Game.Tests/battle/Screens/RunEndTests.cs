@@ -24,7 +24,8 @@ public sealed class RunEndTests : IDisposable
         battle.DoubleClick(Death + "/GOCloseBtn");
 
         Assert.False(battle.IsShowing(Death) || battle.IsShowing("Btn_BonusGold") || battle.IsShowing("Text_Newrecord"));
-        Assert.Equal((Sheet.UiText("UI_Result_Fail"), "1-1"), (battle.TextOf(Result + "/LBTitle"), battle.TextOf(Result + "/LBStageCount")));
+        Assert.Equal(Sheet.UiText("UI_Result_Fail"), battle.TextOf(Result + "/LBTitle"));
+        Assert.Equal("1-1", battle.TextOf(Result + "/LBStageCount"));
     }
 
     [Theory]

@@ -48,8 +48,9 @@ public sealed class SkillChoiceTests : IDisposable
 
             var window = HitTest.CenterOf(battle.Find(Reel(reel) + "/Window"));
             var shown = battle.Find(Reel(reel) + "/Grid").Transform.Children
-                .Single(icon => Vector2.Distance(HitTest.CenterOf(icon.SceneObject), window) < 1).SceneObject.Require<Image>().Sprite;
-            var skill = Sheet.TBL.Skill.Values.Single(row => Resources.Require<SpriteAtlas>(Atlases.SkillIcon)[row.Icon!] == shown);
+                .Single(icon => Vector2.Distance(HitTest.CenterOf(icon.SceneObject), window) < 1).SceneObject.Require<Image>();
+            var icons = Resources.Require<SpriteAtlas>(Atlases.SkillIcon);
+            var skill = Sheet.TBL.Skill.Values.Single(row => icons[row.Icon!] == shown.Sprite);
             Assert.Equal(Sheet.Langs.Skill[skill.Index].Name + " Lv.1", battle.TextOf(Reel(reel) + "/SkillName"));
         }
 
@@ -161,7 +162,8 @@ public sealed class SkillChoiceTests : IDisposable
         battle.DoubleClick(Reel(3));
         battle.TryVideo(Offer + "/Btn_Ad", Video.Watched);
         AssertWentOn(stage: 2, Power, level: 2);
-        Assert.Single(battle.Analytics.Events, "select_content content_type=AD item_id=SkillUpgrade Upgrade_Skill_Name=ATK_PWR_UP");
+        Assert.Single(
+            battle.Analytics.Events, "select_content content_type=AD item_id=SkillUpgrade Upgrade_Skill_Name=ATK_PWR_UP");
 
         battle.ClearWave();
         battle.PickReel();

@@ -103,7 +103,8 @@ public sealed class WholeChapterTests : IDisposable
             seen.Add("BossAlam");
 
         float x = Battle.Pc.X;
-        var goal = Battle.IsShelter ? Battle.SaveNPC : (Character?)Battle.MonSpawnMgr.ActiveMonsterList.MinBy(foe => Math.Abs(foe.X - x));
+        Character? nearest = Battle.MonSpawnMgr.ActiveMonsterList.MinBy(foe => Math.Abs(foe.X - x));
+        var goal = Battle.IsShelter ? Battle.SaveNPC : nearest;
 
         // It lets the monsters come from behind until it has died once.
         if (goal is not null && (Battle.IsShelter || seen.Contains(Death)))

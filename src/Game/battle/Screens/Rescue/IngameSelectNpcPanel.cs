@@ -1,6 +1,6 @@
 namespace Brackwen;
 
-/// <summary>Lets the player keep two of three allies. Opened with { list of their ids }, after both allies were dismissed.</summary>
+/// <summary>Lets the player keep two of three allies. Opened with { list of their ids }, with nobody hired.</summary>
 public sealed class IngameSelectNpcPanel : BattlePanel
 {
     private const int Candidates = 3;
@@ -51,7 +51,8 @@ public sealed class IngameSelectNpcPanel : BattlePanel
         ClosePanel();
     }
 
-    private static void Report(string role, int npcId) => UserData.Inst.SendFunnel(FUNNEL_TYPE.NPC_SELECT, role, Sheet.Format("{0}", npcId));
+    private static void Report(string role, int npcId) =>
+        UserData.Inst.SendFunnel(FUNNEL_TYPE.NPC_SELECT, role, Sheet.Format("{0}", npcId));
 
     private void ShowCount() => textTitle.Text = Sheet.UiText("UI_Friend_Select", Hired.Count);
 }

@@ -18,7 +18,7 @@ public sealed class IngameResultPanel : BattlePanel
     private Button btnBonusAd = null!;
     private int bonusGold;
 
-    /// <summary>Every cleared wave raises the saved best stage, so a record is measured against the best before the battle.</summary>
+    /// <summary>Every cleared wave raises the saved best stage, so a record is measured against the one before.</summary>
     private int bestStageBefore;
 
     /// <summary>The key of the last Stage row that was cleared.</summary>

@@ -24,8 +24,8 @@ public sealed class IngameSkillUpPanel : BattlePanel
         nextSkillItem.Show(skillId, level2);
     }
 
-    public void OnClickAd() =>
-        OfferVideo(AdPlacements.SkillLevelUp, "SkillUpgrade", RewardSkillUpAD, ("Upgrade_Skill_Name", CurSkillInfo?.FunnelName ?? ""));
+    public void OnClickAd() => OfferVideo(
+        AdPlacements.SkillLevelUp, "SkillUpgrade", RewardSkillUpAD, ("Upgrade_Skill_Name", CurSkillInfo?.FunnelName ?? ""));
 
     public void RewardSkillUpAD()
     {
