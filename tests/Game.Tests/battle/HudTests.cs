@@ -46,9 +46,11 @@ public sealed class HudTests : IDisposable
 
         battle.Run(0.2f);
         Assert.All(crowd, monster => Assert.Equal(400, monster.Lost()));
-        Assert.InRange(battle.FindAll("DamagePanelParent/Count").Count(), 40, 200);
+        Assert.InRange(battle.FindAll("DamagePanelParent/Count").Count(), 40, 400);
 
-        battle.Run(0.6f);
-        Assert.False(UIManager.Inst.IsFullOfNumbers);
+        battle.HoldFire();
+        battle.Run(3);
+        crowd.ForEach(monster => monster.OnDamaged(pc, DAMAGE_TYPE.NORMAL, 1, 1, 0));
+        Assert.Equal(crowd.Count, battle.FindAll("DamagePanelParent/Count").Count());
     }
 }

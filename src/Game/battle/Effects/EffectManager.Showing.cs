@@ -2,6 +2,10 @@ namespace Brackwen;
 
 public sealed partial class EffectManager : IEveryFrame
 {
+    private const float MostOfOneEffectPerSecond = 40;
+
+    private readonly Dictionary<string, Crowding> crowding = [];
+
     // One queue in place of a routine for each effect: a busy fight shows hundreds of them a second.
     private readonly PriorityQueue<(string Name, SceneObject Effect, bool IsOnUI), double> dueBack = new();
 
@@ -11,11 +15,11 @@ public sealed partial class EffectManager : IEveryFrame
     /// <param name="isForcePos">Takes the z of <paramref name="pos"/> too; otherwise the effect keeps its own depth.</param>
     public void ShowEffect(string? effectName, Vector3 pos, bool isBack = false, float duration = 0, bool isForcePos = false)
     {
-        if (GetEffect(effectName) is not { } effect)
+        if (effectName is null || !HasRoomFor(effectName) || GetEffect(effectName) is not { } effect)
             return;
 
         effect.Transform.FaceLeft(!isBack);
-        dueBack.Enqueue((effectName!, effect, false), Show(effect, pos, duration, isForcePos));
+        dueBack.Enqueue((effectName, effect, false), Show(effect, pos, duration, isForcePos));
     }
 
     public void ShowUIEffect(string effectName, Vector3 pos, float duration = 0, bool isForcePos = false) =>
@@ -40,6 +44,13 @@ public sealed partial class EffectManager : IEveryFrame
             else
                 HideEffect(next.Name, next.Effect);
         }
+    }
+
+    private bool HasRoomFor(string effectName)
+    {
+        if (!crowding.TryGetValue(effectName, out var crowd))
+            crowding[effectName] = crowd = new Crowding(MostOfOneEffectPerSecond);
+        return crowd.AdmitsAnother();
     }
 
     /// <returns>The game time at which the effect is over.</returns>

@@ -7,20 +7,15 @@ public sealed partial class UIManager : IBackgroundListener
     /// <summary>Seconds of real time within which a return from the background takes the pause screen away again.</summary>
     private const double QuickReturn = 1;
 
-    private const int CrowdOfNumbers = 120;
-
+    private readonly Crowding numbers = new(perSecond: 150);
     private ObjectPool<HpPanel>? hpPanelPool;
     private ObjectPool<DamagePanel>? damagePanelPool;
     private SceneObject? hpParent;
     private SceneObject? damageParent;
-    private int numbersShowing;
     private double pauseTime;
 
     /// <summary>Holds the hit-point bars and the floating numbers, under the screens.</summary>
     public Canvas? DynamicCanvas { get; private set; }
-
-    /// <summary>So many numbers are showing that one more could not be read.</summary>
-    public bool IsFullOfNumbers => numbersShowing >= CrowdOfNumbers;
 
     // A scene that is about to be left must not be paused: the next one would begin with its time stopped.
     private bool CanPause =>
@@ -46,17 +41,12 @@ public sealed partial class UIManager : IBackgroundListener
     public void HideHpUI(HpPanel panel) => Return(panel, hpPanelPool!);
 
     /// <summary>The number is inactive until it is given something to show.</summary>
-    public DamagePanel GetDamagePanel()
-    {
-        numbersShowing++;
-        return damagePanelPool!.Get();
-    }
+    public DamagePanel GetDamagePanel() => damagePanelPool!.Get();
 
-    public void HideDamageUI(DamagePanel panel)
-    {
-        numbersShowing--;
-        Return(panel, damagePanelPool!);
-    }
+    /// <summary>Null when numbers come so thick that this one is better left out.</summary>
+    public DamagePanel? GetDamagePanelIfRoom() => numbers.AdmitsAnother() ? GetDamagePanel() : null;
+
+    public void HideDamageUI(DamagePanel panel) => Return(panel, damagePanelPool!);
 
     /// <summary>Where the dropped coins fly to, in the world.</summary>
     public Vector3 GoldPos() => BattleScene.Hud.GoldPos;
@@ -104,11 +94,8 @@ public sealed partial class UIManager : IBackgroundListener
 
     private void InitHpPanelPool() => hpPanelPool = CreatePool<HpPanel>(ref hpParent, "HpPanelParent", "UI/Ingame/HP", batch: 2);
 
-    private void InitDamagePanelPool()
-    {
-        numbersShowing = 0;
+    private void InitDamagePanelPool() =>
         damagePanelPool = CreatePool<DamagePanel>(ref damageParent, "DamagePanelParent", "UI/Ingame/Damage", batch: 5);
-    }
 
     private ObjectPool<T> CreatePool<T>(ref SceneObject? holder, string holderName, string template, short batch)
         where T : BasePanel

@@ -87,10 +87,7 @@ public class Monster : Character
             return;
 
         float dealt = Math.Max((damage - (1 - ignoreDef) * Defense) * damPer, 1);
-
-        // A piercing shot that explodes hits a crowd by its square.
-        if (!UIManager.Inst.IsFullOfNumbers)
-            UIManager.Inst.GetDamagePanel().SetCount(NumberPosition, dealt, CHARACTER_TYPE.MONSTER, dtype);
+        UIManager.Inst.GetDamagePanelIfRoom()?.SetCount(NumberPosition, dealt, CHARACTER_TYPE.MONSTER, dtype);
         Hp -= dealt;
         ShowHp();
         if (Hp > 0)
