@@ -6,6 +6,10 @@ switch (args)
         return ContentCheck.Run(root);
     case ["shots", var directory, .. var only]:
         return ShotsCommand.Run(directory, only.FirstOrDefault());
+    case ["bench"]:
+        return BenchCommand.Run();
+    case ["bench", "window"]:
+        return BenchCommand.RunWindow();
     case ["look", var subject, var png, .. var options]:
         return LookCommand.Run(subject, png, options);
     case ["campaign", "--seed", var number] when int.TryParse(number, out int seed):
@@ -16,6 +20,7 @@ switch (args)
               {CampaignCommand.Usage}
               {ContentCheck.Usage}
               {ShotsCommand.Usage}
+              {BenchCommand.Usage}
               {LookCommand.Usage}
               publish DIR VERSION
               strip FIGURE PNG [skin=S] [clips=A,B] [zoom=N]

@@ -1,6 +1,6 @@
 namespace Brackwen;
 
-internal static class Placement
+public static class Placement
 {
     public static void SetX(this Transform transform, float x) => transform.Position = transform.Position with { X = x };
 

@@ -6,16 +6,8 @@ namespace Brackwen.Desktop.Tests;
 /// <summary>An X server of the test's own, with no window manager and no sound device, and a fresh data folder.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private readonly ChildProcess server =
-        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"]);
+    private readonly XServer server = new();
     private readonly TempFolder home = new();
-    private readonly string display;
-
-    public VirtualDesktop()
-    {
-        Patience.Until(() => !server.Output.IsEmpty, () => $"Xvfb did not start.\n{server}");
-        display = ":" + server.Output.First();
-    }
 
     public string DataPath => home["Brackwen"];
 
@@ -24,7 +16,7 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>Starts <see cref="ChildProcess.Game"/> or <see cref="ChildProcess.Probe"/>.</summary>
     public ChildProcess Start(params string[] arguments) => new("dotnet", arguments,
-        ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", home.Location), ("SDL_AUDIO_DRIVER", "none"),
+        ("DISPLAY", server.Display), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", home.Location), ("SDL_AUDIO_DRIVER", "none"),
         ("LC_ALL", null), ("LANGUAGE", null), ("LANG", "en_US.UTF-8"));
 
     public string[] Xdotool(string commands) => Run("xdotool", commands.Split(' '));
@@ -34,7 +26,7 @@ public sealed class VirtualDesktop : IDisposable
         Xdotool($"mousemove --window {Window} {x} {y} click --repeat {times} --delay 1 1");
 
     /// <summary>Does what the cross in a title bar does.</summary>
-    public void CloseWindow() => XClient.AskToClose(display, nuint.Parse(Window));
+    public void CloseWindow() => XClient.AskToClose(server.Display, nuint.Parse(Window));
 
     public SKBitmap Screenshot()
     {
@@ -61,16 +53,13 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
-        // Asked to end, the server removes its socket; killed, it would leave it behind.
-        Run("sh", ["-c", $"kill {server.Id}"]);
-        server.WaitForExit();
         server.Dispose();
         home.Dispose();
     }
 
     private string[] Run(string program, string[] arguments)
     {
-        using var tool = new ChildProcess(program, arguments, ("DISPLAY", display));
+        using var tool = new ChildProcess(program, arguments, ("DISPLAY", server.Display));
         Assert.True(tool.WaitForExit() == 0, $"{program} failed.\n{tool}");
         return [.. tool.Output];
     }

@@ -1,10 +1,10 @@
 using System.Diagnostics;
 
-namespace Brackwen.Desktop.Tests;
+namespace Brackwen.Playtest;
 
 public static class Patience
 {
-    /// <summary>Generous, because it only runs out when a test fails.</summary>
+    /// <summary>Generous, because it only runs out when something has gone wrong.</summary>
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     public static void Until(Func<bool> condition, Func<string> complaint)
@@ -12,7 +12,7 @@ public static class Patience
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
         {
             if (waited.Elapsed > Limit)
-                Assert.Fail(complaint());
+                throw new TimeoutException(complaint());
         }
     }
 }

@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Brackwen.Desktop.Tests;
+namespace Brackwen.Playtest;
 
-/// <summary>A program that a test has started, with the lines that it has printed. Disposing it kills it.</summary>
+/// <summary>A program started from here, with the lines that it has printed. Disposing it kills it.</summary>
 public sealed class ChildProcess : IDisposable
 {
     private readonly Process process;
@@ -42,7 +42,8 @@ public sealed class ChildProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience.Limit), $"The program did not end.\n{this}");
+        if (!process.WaitForExit(Patience.Limit))
+            throw new TimeoutException($"The program did not end.\n{this}");
 
         // Only this form also waits for the last lines.
         process.WaitForExit();

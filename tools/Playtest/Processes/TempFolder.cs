@@ -1,4 +1,4 @@
-namespace Brackwen.Desktop.Tests;
+namespace Brackwen.Playtest;
 
 public sealed class TempFolder : IDisposable
 {
