@@ -37,7 +37,16 @@ internal sealed class TextLayout
     // Chinese and Japanese break between characters; Korean, like English, between words.
     private static bool MayBreakBefore(string text, int i) =>
         text[i - 1] == ' ' || ((IsIdeographic(text[i - 1]) || IsIdeographic(text[i]))
-            && !NeverStartsALine.Contains(text[i]) && !NeverEndsALine.Contains(text[i - 1]));
+            && !NeverStartsALine.Contains(text[i]) && !NeverEndsALine.Contains(text[i - 1])
+            && !ContinuesWord(text[i - 1], text[i]));
+
+    // Kana show where a Japanese word goes on: hiragana end the word before them, and a run of katakana is one word.
+    private static bool ContinuesWord(char before, char c) =>
+        IsHiragana(c) ? char.IsLetter(before) : IsKatakana(c) && IsKatakana(before);
+
+    private static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ゖ';
+
+    private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or >= '\uff00';
 

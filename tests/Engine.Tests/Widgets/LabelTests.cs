@@ -12,6 +12,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("a\nb", 100, new[] { 1, 1 })]
     [InlineData("沼泽里的怪物醒了", 100, new[] { 4, 4 })]
     [InlineData("沼泽里的。怪物醒", 100, new[] { 5, 3 })]
+    [InlineData("金のゴールドを", 100, new[] { 2, 5 })]
     [InlineData("늪지의 괴물들이", 100, new[] { 3, 4 })]
     [InlineData("unbreakable", 100, new[] { 11 })]
     [InlineData("one two three", 22, new[] { 11 })]

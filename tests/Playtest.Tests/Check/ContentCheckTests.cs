@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Brackwen.ContentBuild;
 
 namespace Brackwen.Playtest.Tests;
@@ -112,6 +113,22 @@ public sealed class ContentCheckTests : IDisposable
             return lobby;
         });
         AssertReported(place, problem);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "the clip is silent")]
+    [InlineData(0, short.MaxValue, "full scale")]
+    [InlineData(-9000, 9000, "clicks at its seam")]
+    public void BadMusicIsReported(int first, int last, string problem)
+    {
+        var music = RowOf("tables/Sound", $"{Sounds.TitleMusic}");
+        string file = $"Sound/Bgm/{music["Resource"]}.wav";
+        byte[] wav = game.Files.Read(file)!;
+        var samples = MemoryMarshal.Cast<byte, short>(wav.AsSpan(^AudioClip.Read(wav).Samples.Length..));
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = (short)(first + (long)(last - first) * i / (samples.Length - 1));
+        game.Files.Set(file, wav);
+        AssertReported($"content/tables/Sound.csv, row {music.Line}", problem);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
+using System.Text.RegularExpressions;
+
 namespace Brackwen.Playtest.Tests;
 
 public sealed class TourTests
 {
-    /// <summary>The labels that the tables fill: at which stop each is on show, and every text that it may have to hold.</summary>
+    /// <summary>The labels that the tables fill: the stop that shows each, and every text that it may have to hold.</summary>
     private static readonly (string Stop, string Label, Func<IEnumerable<string?>> Texts)[] TableLabels =
     [
         ("skill-choice", "SkillName", SkillTitles),
@@ -74,14 +76,14 @@ public sealed class TourTests
         Assert.Equal(problem, LabelFit.MisfitOf(label)?.Split(' ')[1]);
     }
 
-    private static IEnumerable<string?> SkillTitles() =>
-        Sheet.TBL.Skill.Values.Select(skill => $"{Sheet.Langs.Skill[skill.Index].Name} {Sheet.UiText("UI_Common_Lv", skill.Level)}");
+    private static IEnumerable<string?> SkillTitles() => Sheet.TBL.Skill.Values
+        .Select(skill => $"{Sheet.Langs.Skill[skill.Index].Name} {Sheet.UiText("UI_Common_Lv", skill.Level)}");
 
     private static IEnumerable<string?> SkillDescriptions() => Sheet.Langs.Skill.Values.Select(skill => skill.Desc);
 
     private static IEnumerable<string?> AllyDescriptions() => Sheet.Langs.Character.Values.Select(character => character.Desc);
 
-    private static string WithNumbers(string? text) => System.Text.RegularExpressions.Regex.Replace(text ?? "", @"\{\w+\}", "888.8");
+    private static string WithNumbers(string? text) => Regex.Replace(text ?? "", @"\{\w+\}", "888.8");
 
     private static List<string> MisfitsAmong(IEnumerable<string?> texts, Label label)
     {

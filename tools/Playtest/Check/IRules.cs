@@ -1,6 +1,6 @@
 namespace Brackwen.Playtest;
 
-/// <summary>A family of rules. It reports to <see cref="Content.Faults"/>, and passes over what another family reports as missing.</summary>
+/// <summary>A family of rules. It passes over whatever another family reports as missing.</summary>
 public interface IRules
 {
     void Check();

@@ -74,12 +74,25 @@ public sealed partial class ScreenTour
 
     private void Fall()
     {
+        const string giveUp = "IngameDeathPopup/GOCloseBtn";
+        LoseToTheBoss();
+        Stop("revival", settle: 1.2f);
+        Game.RunUntil(() => Game.IsShowing(giveUp));
+        Stop("revival-last-chance", settle: 0.3f);
+        Game.Click(giveUp);
+        Stop("defeat", settle: 4);
+
+        LoseToTheBoss();
+        Player.RwdGold = 0;
+        Game.Click(giveUp, patience: 60);
+        Stop("defeat-without-gold", settle: 4);
+    }
+
+    private void LoseToTheBoss()
+    {
         Resume(1, StageOf(1, STAGE_GROUP.BOSS, last: true), allies: [], skills: []);
         Battle.Pc.Hp = 1;
         WaitFor(UI_PANEL.INGAME_DEATH_PANEL);
-        Stop("revival", settle: 1.2f);
-        Game.Click("IngameDeathPopup/GOCloseBtn", patience: 20);
-        Stop("defeat", settle: 4);
     }
 
     private void Win()

@@ -12,6 +12,9 @@ public sealed partial class ScreenTour
         Game.Clock.Advance(TimeSpan.FromSeconds(Sheet.Const(Consts.LobbyDroneDelay)));
         Stop("camp", settle: 3);
 
+        // One passive is as high as the account's level allows, and one is begun.
+        Player.stats[Sheet.TBL.Passive.Keys.First()] = AccountLevels.Row.PassiveLimit;
+        Player.stats[Sheet.TBL.Passive.Keys.Last()] = 1;
         Game.Click("GOUpgrade");
         Stop("upgrades");
         Dismiss(UI_PANEL.UPGRADE_PANEL);

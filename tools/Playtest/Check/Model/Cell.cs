@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brackwen.Playtest;
 
-/// <summary>A cell of a CSV source, or one item of a list cell. A fault found in it is reported at its file, row and column.</summary>
+/// <summary>A cell of a CSV source, or one item of a list cell. Its faults are reported at its file, row and column.</summary>
 public sealed record Cell(Row Row, string Column, string Text)
 {
     /// <summary>0 for an empty cell, as in the game.</summary>

@@ -2,7 +2,7 @@ using Brackwen.ContentBuild;
 
 namespace Brackwen.Playtest;
 
-/// <summary>What the rules look at: the sources under a repository's root, and a running game that holds the built resources.</summary>
+/// <summary>What the rules look at: a repository's sources, and a running game with the built resources.</summary>
 public sealed class Content
 {
     private readonly Dictionary<string, Table> sheets;

@@ -29,7 +29,7 @@ public sealed class Figure(SkeletonData data, Content content)
     public void RequireAttachment(Cell slot, Cell attachment)
     {
         if (data.FindSlot(slot.Text) is { } found)
-            attachment.Require(found.IndexOf(attachment.Text) >= 0, $"{data.Name} has no attachment \"{attachment}\" in \"{slot}\"");
+            attachment.Require(found.IndexOf(attachment.Text) >= 0, $"{data.Name}'s slot \"{slot}\" has no \"{attachment}\"");
         else
             slot.Require(false, $"{data.Name} has no slot \"{slot}\"");
     }

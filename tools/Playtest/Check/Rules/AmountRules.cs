@@ -21,7 +21,7 @@ public sealed class AmountRules(Content content) : IRules
         RequireCount("SkillGroup", "skill types on offer", 27, Kinds(offered.OfType<Row>(), "SkillType"));
         RequireCount("Skill", "skill icons", content["Skill"].Rows.Count, Kinds(content["Skill"].Rows, "Icon"));
 
-        RequireCount("Passive", "passives of 30 levels", 6, content["Passive"].Column("MaxLevel").Count(level => level.Int >= 30));
+        RequireCount("Passive", "passives of 30 levels", 6, content["Passive"].Rows.Count(row => row["MaxLevel"].Int >= 30));
         RequireCount("AccountLevel", "account levels", 30, content["AccountLevel"].Rows.Count);
         RequireCount("Const", "units of energy", 5, content["Const"].Find(Consts.MaxEnergy)?["Value"].Int ?? 0);
         RequireCount("Sound", "pieces of music", 2, Kinds(content["Sound"].Where("Type", (int)SOUND_PATH_TYPE.Bgm), "Resource"));
@@ -81,10 +81,11 @@ public sealed class AmountRules(Content content) : IRules
     {
         var guns = content.PlayerGuns;
         var flights = guns.Select(gun => content["Projectile"].Find(gun["Projectile"])).OfType<Row>();
+        var reloads = guns.DistinctBy(gun => gun["ReloadAniType"].Int == 1);
         RequireCount("Equipment", "player's guns with a look of their own", 8, Kinds(guns, "Icon"));
         RequireCount("Equipment", "player's guns with a sound of their own", 8, Kinds(guns, "FireSound"));
         RequireCount("Equipment", "range types among the player's guns", 3, Kinds(guns, "TargetRangeType"));
         RequireCount("Equipment", "kinds of flight among the player's guns", 2, Kinds(flights, "Type"));
-        RequireCount("Equipment", "reload clips among the player's guns", 2, guns.DistinctBy(gun => gun["ReloadAniType"].Int == 1).Count());
+        RequireCount("Equipment", "reload clips among the player's guns", 2, reloads.Count());
     }
 }

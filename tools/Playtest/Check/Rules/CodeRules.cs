@@ -65,7 +65,7 @@ public sealed partial class CodeRules(Content content) : IRules
         foreach (var (name, effect) in ConstantsOf<string>(constants))
         {
             string path = $"{folder}/{effect}";
-            content.Faults.Require(content.HasTemplate(path), "src/Templates/Effects", $"there is no template \"{path}\" ({name})");
+            content.Faults.Require(content.HasTemplate(path), "src/Templates/Effects", $"{name} has no template \"{path}\"");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Brackwen.Playtest;
 
-/// <summary>The rigs have the clips, skins, slots and attachments that the tables name, and the points and events that the code uses.</summary>
+/// <summary>The rigs have what the tables name in them, and the points, clips and events that the code uses.</summary>
 public sealed class FigureRules(Content content) : IRules
 {
     private const string Shot = "hit01", BackShot = "hit_back01", Knife = "hit02", Flash = "eff01";
@@ -30,7 +30,8 @@ public sealed class FigureRules(Content content) : IRules
     private static void CheckLook(Row look, Figure top, Figure legs)
     {
         look["AttachmentName"].RequireAsLongAs(look["SlotName"]);
-        foreach (var (slot, attachment) in look["SlotName"].Items.Zip(look["AttachmentName"].Items).Where(pair => pair.First.IsSet))
+        var worn = look["SlotName"].Items.Zip(look["AttachmentName"].Items).Where(pair => pair.First.IsSet);
+        foreach (var (slot, attachment) in worn)
             (slot.Text.Contains("leg") || slot.Text.Contains("shoe") ? legs : top).RequireAttachment(slot, attachment);
     }
 
@@ -54,8 +55,8 @@ public sealed class FigureRules(Content content) : IRules
     private void CheckAlly(Row character, Figure top, Figure legs)
     {
         CheckClips(character, firstAddedByCode: CHAR_ACTION_STATE.RELOAD, [Shot, Flash], top, legs);
-        character["LookID"].Require(
-            character["LookID"].Items.Count == (int)CHAR_PART.TOTAL, $"it needs an entry for each of the {(int)CHAR_PART.TOTAL} parts");
+        const int parts = (int)CHAR_PART.TOTAL;
+        character["LookID"].Require(character["LookID"].Items.Count == parts, $"it needs an entry for each of the {parts} parts");
         if (content["Equipment"].Find(character["WeaponID"]) is { } gun)
             top.RequireAttachment(gun["WpnType"], gun["Icon"]);
     }
@@ -81,18 +82,18 @@ public sealed class FigureRules(Content content) : IRules
     }
 
     /// <param name="firstAddedByCode">The list must end before this state, whose clip the code names itself.</param>
-    private void CheckClips(Row owner, CHAR_ACTION_STATE firstAddedByCode, string[] attackEvents, Figure body, Figure? legs = null)
+    private void CheckClips(Row owner, CHAR_ACTION_STATE firstAddedByCode, string[] events, Figure body, Figure? legs = null)
     {
         body.RequirePoints();
         if (content["Ani"].Find(owner["AniID"])?["AniList"] is not { Items: var clips } list)
             return;
 
         int least = (int)CHAR_ACTION_STATE.PUSHED_OUT + 1, most = (int)firstAddedByCode;
-        if (!list.Require(clips.Count >= least && clips.Count <= most, $"a {owner.Table.Name}'s list has {least} to {most} entries"))
+        if (!list.Require(clips.Count >= least && clips.Count <= most, $"a {owner.Table.Name} has {least} to {most} entries"))
             return;
 
         clips.ForEach(clip => body.RequireClip(clip, clip.Text));
-        body.RequireAttack(clips[(int)CHAR_ACTION_STATE.WEAPON_ATTACK].Text, attackEvents);
+        body.RequireAttack(clips[(int)CHAR_ACTION_STATE.WEAPON_ATTACK].Text, events);
         body.RequireDeath(clips[(int)CHAR_ACTION_STATE.DIE].Text);
         body.RequireDeath(clips[(int)CHAR_ACTION_STATE.SKILL_DIE].Text);
         foreach (var clip in clips.Where((_, state) => LegStates.Contains((CHAR_ACTION_STATE)state)))

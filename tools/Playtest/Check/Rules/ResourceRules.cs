@@ -61,7 +61,8 @@ public sealed class ResourceRules(Content content) : IRules
     {
         foreach (var (part, entry) in Portrait)
         {
-            if (ally["LookID"].Items.ElementAtOrDefault((int)part - 1) is not { } id || content["BeautyItem"].Find(id) is not { } look)
+            var id = ally["LookID"].Items.ElementAtOrDefault((int)part - 1);
+            if (id is null || content["BeautyItem"].Find(id) is not { } look)
                 continue;
 
             var names = look["AttachmentName"];

@@ -46,6 +46,6 @@ public sealed class SkillRules(Content content) : IRules
             return;
 
         int supply = group["SkillID"].SetItems.Select(content["Skill"].Find).OfType<Row>().Distinct().Sum(PicksToExhaust);
-        groupKey.Require(supply > picksBefore, $"group {groupKey} can run dry: {supply} picks empty it and {picksBefore} come before");
+        groupKey.Require(supply > picksBefore, $"the group can run dry: {supply} picks empty it, {picksBefore} come before");
     }
 }

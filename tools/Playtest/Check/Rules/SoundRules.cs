@@ -7,6 +7,7 @@ public sealed class SoundRules(Content content) : IRules
 {
     private const int ShortestMusic = 45;
     private const int QuietestPeak = short.MaxValue / 100;
+    private const int LoudestPeak = short.MaxValue - 1;
 
     public void Check()
     {
@@ -26,7 +27,7 @@ public sealed class SoundRules(Content content) : IRules
     {
         var samples = MemoryMarshal.Cast<byte, short>(clip.Samples.Span);
         name.Require(samples.ContainsAnyExceptInRange<short>(-QuietestPeak, QuietestPeak), "the clip is silent");
-        name.Require(!samples.ContainsAnyExceptInRange<short>(1 - short.MaxValue, short.MaxValue - 1), "the clip reaches full scale");
+        name.Require(!samples.ContainsAnyExceptInRange<short>(-LoudestPeak, LoudestPeak), "the clip reaches full scale");
         if (isMusic && name.Require(clip.Length >= ShortestMusic, $"music lasts {ShortestMusic} s or more"))
             name.Require(!ClicksAtSeam(samples, clip.Channels), "the loop clicks at its seam");
     }

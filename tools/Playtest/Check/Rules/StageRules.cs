@@ -27,7 +27,7 @@ public sealed class StageRules(Content content) : IRules
         var stages = content["Stage"].Rows;
         foreach (var (before, stage) in stages.Zip(stages.Skip(1)))
         {
-            stage.Key.Require(stage.Key.Int == before.Key.Int + 1, $"stage keys run on without a gap, and the last was {before.Key}");
+            stage.Key.Require(stage.Key.Int == before.Key.Int + 1, $"stage keys run on from {before.Key} without a gap");
             stage["MapID"].Require(stage["MapID"].Int >= before["MapID"].Int, "stages stand in the order of their maps");
         }
 

@@ -40,7 +40,8 @@ public sealed partial class TextRules(Content content) : IRules
         }
     }
 
-    private static SortedSet<string> PlaceholdersOf(Cell text) => [.. Placeholder().Matches(text.Text).Select(match => match.Value)];
+    private static SortedSet<string> PlaceholdersOf(Cell text) =>
+        [.. Placeholder().Matches(text.Text).Select(match => match.Value)];
 
     private static void RequirePlaceholders(Cell text, string[] filled)
     {
@@ -58,7 +59,7 @@ public sealed partial class TextRules(Content content) : IRules
             return;
 
         var wanted = PlaceholdersOf(original);
-        text.Require(wanted.SetEquals(PlaceholdersOf(text)), $"the placeholders differ from {Original}: [{string.Join(' ', wanted)}]");
+        text.Require(wanted.SetEquals(PlaceholdersOf(text)), $"the placeholders differ from those of \"{original}\"");
         foreach (char character in text.Text.Distinct().Where(character => !content.Game.Glyphs.Has(character)))
             text.Require(false, $"no font has \"{character}\" (U+{(int)character:X4}); see content/fonts/cut.py");
     }
