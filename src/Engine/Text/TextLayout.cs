@@ -48,7 +48,8 @@ internal sealed class TextLayout
 
     private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
-    private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or >= '\uff00';
+    private static bool IsIdeographic(char c) =>
+        c is (>= '\u3000' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or >= '\uff00';
 
     /// <summary>Narrows the lines for as long as that adds none, so that the last is not left with a single word.</summary>
     private void EvenOut(string text, float widest, IGlyphSource glyphs)

@@ -18,7 +18,7 @@ public sealed class ChapterTour(HeadlessGame game) : Tour(game)
                 .Select(skill => skill.Index).ToList();
 
             Resume(chapter, StageOf(chapter, STAGE_GROUP.NORMAL, last: true), AlliesOf(chapter).Take(2), skills);
-            Game.RunUntil(() => Battle.MonSpawnMgr.ActiveMonsterList.Count(IsInView) >= Crowd);
+            HopeFor(() => Battle.MonSpawnMgr.ActiveMonsterList.Count(IsInView) >= Crowd, seconds: 7);
             Approach(Battle.MonSpawnMgr.ActiveMonsterList.MinBy(DistanceOf)!);
             Stop($"chapter{chapter}-fight");
 
@@ -27,7 +27,11 @@ public sealed class ChapterTour(HeadlessGame game) : Tour(game)
             Game.Run(BossWarningSeconds);
             Game.RunUntil(() => IsInView(boss));
             Approach(boss);
-            Stop($"chapter{chapter}-boss");
+            Game.Run(0.5f);
+
+            // Between two hit blinks he shows his own colours.
+            HopeFor(() => boss.SceneObject.Require<Skeleton>().FillPhase == 0, seconds: 2);
+            Stop($"chapter{chapter}-boss", settle: 0);
 
             Player.equipId = (Armory.Next ?? Armory.Current).Index;
         }
@@ -36,6 +40,13 @@ public sealed class ChapterTour(HeadlessGame game) : Tour(game)
     private static float DistanceOf(Monster monster) => Math.Abs(monster.X - Battle.Pc.X);
 
     private static bool IsInView(Monster monster) => DistanceOf(monster) < GameInfo.ATTACK_RANGE - 1;
+
+    /// <summary>Waits for what would make a better picture, but not for ever.</summary>
+    private void HopeFor(Func<bool> condition, float seconds)
+    {
+        for (float spent = 0; spent < seconds && !condition(); spent += Game.Step)
+            Game.Frame();
+    }
 
     private void Approach(Monster monster) => WalkTowards(monster, until: () => DistanceOf(monster) < Near || !monster.IsAlive);
 }
