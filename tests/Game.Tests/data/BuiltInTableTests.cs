@@ -37,6 +37,21 @@ public sealed class BuiltInTableTests : IDisposable
         Assert.Null(Tables.Langs);
     }
 
+    [Fact]
+    public void A_seed_table_whose_name_is_no_number_fails_the_load()
+    {
+        game.Files.Set("Seeds/random.1001.txt", game.Files.Read("Seeds/1001.txt"));
+        Assert.Throws<FormatException>(() => game.Start().LoadTables());
+    }
+
+    [Fact]
+    public void A_language_without_sheets_does_not_spoil_the_manifest()
+    {
+        byte[] manifest = """{"sheets": {"Map": {"hash": "a"}}, "langs": {"FR": {}}}"""u8.ToArray();
+        game.Start();
+        Assert.Empty(TBL.Utils.ReadVersion(TestTables.Build.TableCipher.Wrap(manifest), Tables.AesInfo).langs["FR"]);
+    }
+
     [Theory]
     [InlineData("../EN", "")]
     [InlineData("EN", "../../prefs")]

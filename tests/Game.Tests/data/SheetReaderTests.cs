@@ -67,6 +67,9 @@ public sealed class SheetReaderTests : IDisposable
         Assert.Equal([12, 3], seeds.KeyList!);
         Assert.Equal([5, -2, 7], seeds[12]);
         Assert.Empty(seeds[3]);
+
+        var table = Data.Seeds.GetRootAsSeeds(Flatc("Data.Seeds", """{"Rows": [5, -2]}"""));
+        Assert.Equal("0500FEFF", Convert.ToHexString(table.GetRowsBytes()!.Value));
     }
 
     [Fact]

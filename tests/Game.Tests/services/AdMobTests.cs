@@ -51,8 +51,29 @@ public sealed class AdMobTests : IDisposable
         Show();
         game.WatchVideo();
 
-        Assert.Equal([IN_PROGRESS, OK], results);
-        game.Log.Expect("IN_PROGRESS");
+        Assert.Equal([NOT_LOADED, OK], results);
+        game.Log.Expect("NOT_LOADED");
+    }
+
+    [Fact]
+    public void A_showing_that_throws_or_a_reward_after_the_close_never_adds_a_result()
+    {
+        game.Stop();
+        game.Customize = host => host with { Videos = new ScriptedVideos() };
+        game.Start();
+        AdMob.Inst.Ready();
+        var first = (ScriptedVideos.Ad)AdMob.Inst.AdUnits[AdPlacements.Revival].RewardedAd!;
+
+        first.Failure = new IOException("No player.");
+        Show();
+        game.Log.Expect("AdMob.Show.Revival. Ex:No player., Result : RESULT.UNEXPECTED");
+
+        first.Failure = null;
+        Show();
+        first.Close();
+        Show();
+        first.Earn();
+        Assert.Equal([UNEXPECTED, CANCEL], results);
     }
 
     [Fact]
@@ -72,5 +93,41 @@ public sealed class AdMobTests : IDisposable
     {
         AdMob.Inst.Show(key, results.Add);
         game.Frame();
+    }
+
+    private sealed class ScriptedVideos : IRewardedVideos
+    {
+        public void Initialize()
+        {
+        }
+
+        public IRewardedAd CreateAd(string adUnitId) => new Ad();
+
+        public sealed class Ad : IRewardedAd
+        {
+            public event Action? Loaded { add { } remove { } }
+
+            public event Action<string>? FailedToLoad { add { } remove { } }
+
+            public event Action? Opening { add { } remove { } }
+
+            public event Action<string>? FailedToShow { add { } remove { } }
+
+            public event Action<double, string>? Earned;
+
+            public event Action? Closed;
+
+            public Exception? Failure { get; set; }
+
+            public bool IsLoaded { get; private set; }
+
+            public void Load(string keyword, IReadOnlyList<string> testDevices) => IsLoaded = true;
+
+            public void Show() => IsLoaded = Failure is null ? false : throw Failure;
+
+            public void Earn() => Earned?.Invoke(1, "reward");
+
+            public void Close() => Closed?.Invoke();
+        }
     }
 }

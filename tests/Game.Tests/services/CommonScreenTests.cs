@@ -31,9 +31,13 @@ public sealed class CommonScreenTests : IDisposable
         Assert.Equal(2, game.Audio.Played[Sounds.ButtonClip]);
     }
 
-    [Fact]
-    public void TheBackKeyAsksBeforeItQuits()
+    [Theory]
+    [InlineData(SceneNames.Title)]
+    [InlineData(SceneNames.Lobby)]
+    public void TheBackKeyAsksBeforeItQuits(string scene)
     {
+        Scenes.Load(scene);
+        game.Run(1.5f);
         game.Tap(Key.Back);
         game.Click("GONoBtn");
         Assert.False(App.IsQuitting);
@@ -70,6 +74,10 @@ public sealed class CommonScreenTests : IDisposable
         Assert.Equal(0.5, game.Find("Fade/BG").Require<Image>().Color.A, 0.03);
         game.Run(1.1f);
         Assert.False(game.IsShowing("Fade/BG"));
+
+        Screens.ShowFade(isFadeIn: false, 1);
+        game.Run(1.5f);
+        Assert.Equal(0.75, game.Find("Fade/BG").Require<Image>().Color.A, 0.03);
     }
 
     [Fact]

@@ -51,6 +51,24 @@ public sealed class ReminderTests : IDisposable
         Assert.Equal([group, group, group], game.Notifications.Scheduled.Select(reminder => reminder.GroupName));
     }
 
+    [Fact]
+    public void Without_its_text_a_reminder_is_not_scheduled()
+    {
+        var tables = new TestTables();
+        var texts = tables.Sources.Texts["UI_Text"].Rows;
+        texts.Single(row => row["Key"] == "UI_Push_Day3").Cells["EN"] = " ";
+        game.WithTables(tables);
+        StartUp();
+        game.Log.Expect("SetLocalNotification. Key:after_3_days. Ex:Empty Message");
+        Assert.Equal([1, 7], game.Notifications.Scheduled.Select(reminder => reminder.Delay.TotalDays));
+
+        UtilFunction.SetPush(false);
+        texts.RemoveAll(row => row["Key"] == "UI_Push_Day1");
+        game.WithTables(tables);
+        StartUp();
+        Assert.Empty(game.Notifications.Scheduled);
+    }
+
     private void StartUp()
     {
         game.Stop();

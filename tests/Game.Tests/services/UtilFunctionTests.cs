@@ -24,6 +24,8 @@ public sealed class UtilFunctionTests : IDisposable
 
     [Theory]
     [InlineData("Japanese", null, "JP")]
+    [InlineData("ChineseSimplified", null, "CNS")]
+    [InlineData("ChineseTraditional", null, "CNT")]
     [InlineData("French", null, "EN")]
     [InlineData("Japanese", "CNT", "CNT")]
     [InlineData("Japanese", "Korean", "KO")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brackwen.Data;
 using Brackwen.Libs.Data;
 using static Brackwen.Game.Tests.Sync.Documents;
@@ -67,6 +68,37 @@ public class DocumentTests
             ["UPDATE GID say \"hi\"", "UPDATE Units.u.Pos.X 0.3333333"],
             battle.Edit(doc => (doc.GID, doc.Units!["u"].Pos!.X) = ("say \"hi\"", 1f / 3)));
         Assert.Equal(["UPDATE GID (null)"], battle.Edit(doc => doc.GID = null));
+    }
+
+    [Fact]
+    public void Number_text_is_the_same_in_every_culture()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
+        try
+        {
+            var (battle, copy) = (NewBattle(), NewBattle());
+            Assert.Equal(["ADD_ITEM Units.u.Stats.-3 -1.5"], battle.Edit(doc => doc.Units!["u"].Stats![-3] = -1.5f));
+            copy.SyncFrom(battle.Logs);
+            Assert.Equal(-1.5f, copy.Units!["u"].Stats![-3]);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        static PlayGame NewBattle() => new() { Units = new() { ["u"] = new() { Stats = new Dictionary<int, float>() } } };
+    }
+
+    [Fact]
+    public void Making_a_root_ready_attaches_only_the_members_that_its_own_class_declares()
+    {
+        var (account, derived) = (new Account(), new User.AccountRoot());
+        account.Ready();
+        derived.Ready();
+
+        Assert.Throws<InvalidOperationException>(() => account.UID = 1);
+        Assert.Null(Record.Exception(() => derived.UID = 1));
     }
 
     [Fact]

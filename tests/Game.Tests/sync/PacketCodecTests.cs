@@ -95,6 +95,11 @@ public class PacketCodecTests
     }
 
     [Fact]
+    public void The_request_inside_a_synchronisation_answer_is_written_in_JSON_though_not_packed() => Assert.Equal(
+        """{"Result":0,"ServerTime":0,"ApiLogs":null,"iReq":{"Region":3},"iAck":null,"Logs":null,"Idx":0}""",
+        JsonLib.Encode(new SyncApi.Ack { iReq = new AccountInit.Req { Region = 3 } }));
+
+    [Fact]
     public void The_account_of_a_login_arrives_with_nothing_pending_and_can_be_edited()
     {
         var account = NetUtils.Decode<UserLogin.Ack>(NetUtils.Encode(Messages[2].Ack, isWrap: true), isWrap: true).Account!;

@@ -20,11 +20,19 @@ public sealed class ReplayTests : IDisposable
         [
             Entry(UPDATE, "UID", "7"), Entry(NONE, "UID", "1"), Entry(UPDATE, "LastTID", "3"), Entry(EMPTY, "Nowhere", null),
             Entry(DEL_ITEM, "Seeds.missing", null), Entry(DELETE, "Seeds.1", null), Entry(UPDATE, "LastAccess", "{}"),
-            Entry(CREATE, "UUID", """{"Next":2}"""),
+            Entry(CREATE, "UUID", """{"Next":2}"""), Entry(CREATE, "Seeds.k", "{}"),
         ]);
 
         Assert.Equal(["UPDATE LastTID 3", """CREATE UUID {"Idx":0,"Next":2}"""], result.Lines());
         Assert.False(account.IsEditMode);
+    }
+
+    [Fact]
+    public void A_member_of_a_record_that_holds_nothing_is_logged_and_does_not_create_it()
+    {
+        var account = new Account();
+        Assert.Equal(["UPDATE UUID.Next 3"], account.SyncFrom([Entry(UPDATE, "UUID.Next", "3")]).Lines());
+        Assert.Null(account.UUID);
     }
 
     [Theory]

@@ -14,19 +14,19 @@ public sealed class VersionData
     /// <summary>A manifest may come from a server, and its names and hashes go into file paths.</summary>
     internal void Validate()
     {
+        if (sheets is not { Count: > 0 })
+            throw new InvalidDataException("The table manifest lists no sheets.");
+
         Validate(sheets);
         foreach (var (language, items) in langs ?? throw new InvalidDataException("The table manifest lists no languages."))
         {
             PlainName.Require("language code", language);
-            Validate(items);
+            Validate(items ?? throw new InvalidDataException($"The table manifest has no list of sheets for {language}."));
         }
     }
 
-    private static void Validate(Dictionary<string, Item>? items)
+    private static void Validate(Dictionary<string, Item> items)
     {
-        if (items is not { Count: > 0 })
-            throw new InvalidDataException("The table manifest lists no sheets.");
-
         foreach (var (name, item) in items)
         {
             PlainName.Require("sheet name", name);

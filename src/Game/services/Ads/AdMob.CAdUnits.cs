@@ -46,13 +46,11 @@ public sealed partial class AdMob
 
             internal void Show(Action<RESULT> cb)
             {
-                // Requesting another video now would leave the earlier caller without its result.
-                if (Next is not null)
-                    throw new AdMobException(RESULT.IN_PROGRESS, "Key : " + Key);
-
-                if (RewardedAd is not { IsLoaded: true })
+                if (Next is not null || RewardedAd is not { IsLoaded: true })
                 {
-                    Request();
+                    // A request made while a video shows would leave its caller without a result. Its close makes one.
+                    if (Next is null)
+                        Request();
                     throw new AdMobException(RESULT.NOT_LOADED, "Key : " + Key);
                 }
 

@@ -8,13 +8,13 @@ public sealed partial class AdMob : MonoSingleton<AdMob>
         OK = 0,
         NO_KEY = 1,
 
-        /// <summary>No video was ready; a new one has been requested.</summary>
+        /// <summary>No video was ready; the next one is on its way.</summary>
         NOT_LOADED = 2,
 
         /// <summary>The video was closed before it earned its reward.</summary>
         CANCEL = 3,
 
-        /// <summary>The placement's video is already showing, for an earlier request.</summary>
+        /// <summary>Never given: a request during the placement's video finds none loaded.</summary>
         IN_PROGRESS = 4,
         UNEXPECTED = 5,
     }

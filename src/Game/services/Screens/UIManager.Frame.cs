@@ -15,10 +15,12 @@ public sealed partial class UIManager : IEveryFrame
         // Until a new scene has registered its screens, the registry still holds the destroyed ones of the last.
         for (int presses = Input.Presses(Key.Back); presses > 0 && UICanvas.Exists() && !Scenes.IsLoadPending; presses--)
         {
-            if (Scenes.ActiveName is SceneNames.Title or SceneNames.Lobby)
-                AskToQuit();
-            else if (Scenes.ActiveName is SceneNames.Battle)
-                TogglePause();
+            switch (Scenes.ActiveName)
+            {
+                case SceneNames.Title: CheckBackKeyTitle(); break;
+                case SceneNames.Lobby: CheckBackKeyLooby(); break;
+                case SceneNames.Battle: CheckBackKeyLobby(); break;
+            }
         }
     }
 
@@ -36,13 +38,19 @@ public sealed partial class UIManager : IEveryFrame
             GetPanel(id).ApplySafeArea();
     }
 
-    private void AskToQuit() => ShowPanel(UI_PANEL.POPUP_PANEL, POPUP_TYPE.TWO_BUTTON, Sheet.UiText("UI_Exit_Desc"), (Action)App.Quit);
+    private void CheckBackKeyTitle() => AskToQuit();
 
-    private void TogglePause()
+    private void CheckBackKeyLooby() => AskToQuit();
+
+    /// <summary>The back key in a battle, whose pause screen is the way to the lobby.</summary>
+    private void CheckBackKeyLobby()
     {
         if (IsActive(UI_PANEL.INGAME_PAUSE_PANEL))
             GetPanel(UI_PANEL.INGAME_PAUSE_PANEL).ClosePanel();
         else
             ShowPanel(UI_PANEL.INGAME_PAUSE_PANEL);
     }
+
+    private void AskToQuit() =>
+        ShowPanel(UI_PANEL.POPUP_PANEL, POPUP_TYPE.TWO_BUTTON, Sheet.UiText("UI_Exit_Desc"), (Action)App.Quit);
 }

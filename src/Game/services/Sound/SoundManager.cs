@@ -8,7 +8,9 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
     private const float BGM_VOLUME = 0.5f;
 
     private readonly List<AudioSource> effectList = [];
-    private readonly Dictionary<(string Folder, string? Name), AudioClip?> clips = [];
+
+    // Spares every shot the building of its clip's path.
+    private readonly Dictionary<(string Folder, string? Name), AudioClip> clips = [];
 
     // The timed stop that each source is waiting for. A newer sound on the source withdraws it.
     private readonly Dictionary<AudioSource, object> timedStops = [];
@@ -61,8 +63,12 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
 
     public AudioClip? GetAudioClip(string path, string? clipName)
     {
-        if (!clips.TryGetValue((path, clipName), out var clip))
-            clips[(path, clipName)] = clip = ResManager.Inst.Load<AudioClip>($"{SOUND_PATH}{path}/{clipName}");
+        if (clips.TryGetValue((path, clipName), out var clip))
+            return clip;
+
+        clip = ResManager.Inst.Load<AudioClip>($"{SOUND_PATH}{path}/{clipName}");
+        if (clip is not null)
+            clips.Add((path, clipName), clip);
         return clip;
     }
 

@@ -31,7 +31,9 @@ public abstract partial class DocBase
 
     private protected void EnterPending()
     {
-        _ParentFlag = FindEnclosing(static flag => flag is not (DirtyFlag.NONE or DirtyFlag.UPDATE));
+        // A leaf's entry replays even where its record holds nothing, since a path to a member always resolves.
+        var place = this is IDocField && _Parent is DocBase { _DirtyFlag: DirtyFlag.EMPTY } record and IDocObject ? record : this;
+        _ParentFlag = place.FindEnclosing(static flag => flag is not (DirtyFlag.NONE or DirtyFlag.UPDATE));
         _Root!.UpdateLogs[_UpdateKey!] = (IDocTrans)this;
     }
 
