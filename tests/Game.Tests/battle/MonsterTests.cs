@@ -135,4 +135,45 @@ public sealed class MonsterTests : IDisposable
         battle.Run(0.6f);
         Assert.Equal(0, skeleton.FillPhase);
     }
+
+    [Theory]
+    [InlineData(6, -2.5f)]
+    [InlineData(-6, 2.5f)]
+    public void A_straight_missile_is_announced_by_a_lane_from_the_monster_to_where_it_stops_hurting(float monsterX, float endX)
+    {
+        battle.Begin().HoldFire();
+        battle.Spawn(Darter, monsterX);
+        battle.Run(0.2f);
+        var lane = battle.Find($"{Effects.Warning}/Lane").Transform.ToWorld;
+        Assert.Equal(monsterX, lane.Translation.X, 0.001);
+        Assert.Equal(endX, Vector2.Transform(-Vector2.UnitX, lane).X, 0.001);
+        Assert.False(battle.IsShowing($"{Effects.Warning}/Spot"));
+
+        // The next monster is lent the same marker.
+        battle.Kill(battle.Monsters[^1]);
+        battle.Run(1);
+        battle.Spawn(Lobber, monsterX);
+        battle.Run(0.2f);
+        Assert.Equal((true, false), (battle.IsShowing($"{Effects.Warning}/Spot"), battle.IsShowing($"{Effects.Warning}/Lane")));
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(-6)]
+    public void A_lob_flies_nose_first_either_way(float monsterX)
+    {
+        battle.Begin().HoldFire();
+        battle.Spawn(Lobber, monsterX);
+        battle.RunUntil(() => ProjectileManager.Inst.InFlight.Count == 1, 2);
+        var lob = ProjectileManager.Inst.InFlight[0].Transform;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            var from = lob.Position;
+            battle.Frame();
+
+            // Projectiles are drawn flying to the left.
+            var nose = Vector2.Normalize(Vector2.TransformNormal(-Vector2.UnitX, lob.Find("Body")!.ToWorld));
+            Assert.Equal(1, Vector2.Dot(nose, Vector2.Normalize((lob.Position - from).AsVector2())), 0.01);
+        }
+    }
 }

@@ -109,7 +109,6 @@ public sealed class RunTests : IDisposable
     [InlineData("ally")]
     public void A_saved_run_that_no_longer_fits_the_tables_is_closed_and_its_gold_kept(string misfit)
     {
-        battle.Catalog.AddScene(SceneNames.Lobby, () => { });
         battle.Stages(Quiet, Quiet, Quiet).Begin().ClearWave();
         battle.Stop();
 
@@ -123,6 +122,7 @@ public sealed class RunTests : IDisposable
             _ => save => save.SaveNpcIds.Add(99),
         });
 
+        battle.Frame();
         battle.Save.LoadData();
         Assert.Equal(SceneNames.Lobby, Scenes.ActiveName);
         Assert.Equal((7u, false, 1), (battle.Save.gold, battle.Save.IsBattle, battle.Save.SelectMapIdx));

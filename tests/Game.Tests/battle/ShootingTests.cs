@@ -147,4 +147,28 @@ public sealed class ShootingTests : IDisposable
 
         Assert.Equal([15, 0.25f, 200, 0.5f, 3, 0.3f], new[] { pc.AttackPower, pc.Defense, pc.Hp, pc.Cri, pc.CriDmg, pc.Avoid });
     }
+
+    [Fact]
+    public void Every_monster_that_a_shell_lands_on_explodes_even_if_its_neighbours_explosion_has_killed_it()
+    {
+        battle.Tables.Set("Equipment", Gun, "Projectile", 103);
+        var pc = battle.Begin().Gunner;
+        (pc.ExplosionRange, pc.ExplosionDam) = (1, 1);
+        Monster first = battle.Target(3), frail = battle.Target(3.8f), beyond = battle.Target(5.5f);
+        frail.Hp = 1;
+        battle.Run(0.9f);
+        Assert.Equal((20, 10), (first.Lost(), beyond.Lost()));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void Only_the_gunners_own_shot_vibrates_and_only_if_the_setting_allows(int setting, int vibrations)
+    {
+        battle.Preferences.Values["Vibration"] = setting;
+        battle.Begin().Scene.SelectNpc(1101);
+        var target = battle.Target(5);
+        battle.Run(0.5f);
+        Assert.Equal((10 + 11, vibrations), (target.Lost(), battle.Device.Vibrations));
+    }
 }

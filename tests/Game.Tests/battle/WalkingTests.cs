@@ -50,4 +50,15 @@ public sealed class WalkingTests : IDisposable
         Assert.False(battle.IsShowing(Effects.RescueMarker));
         Assert.Equal([1101], battle.Gunner.EquipNPCs.Select(ally => ally.Idx));
     }
+
+    [Fact]
+    public void On_a_shelter_stage_the_keys_walk_and_nobody_fires()
+    {
+        battle.Begin().ClearWave();
+        battle.Scene.SelectNpc(1102);
+        var target = battle.Target(8);
+        battle.SetKey(Key.Right, isDown: true);
+        battle.RunUntil(() => battle.IsShowing(ScreenPlay.Rescue), 3);
+        Assert.Equal(0, target.Lost());
+    }
 }

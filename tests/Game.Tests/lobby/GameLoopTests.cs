@@ -36,6 +36,35 @@ public sealed class GameLoopTests() : LobbyFixture(hasBattle: true)
         Assert.False(Game.IsShowing("IngamePausePanel"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Progress_beyond_the_loaded_tables_plays_as_their_best_and_stays_in_the_record(bool wasInARun)
+    {
+        Tables.SetAll("Map", "FreeSkill", 0).Keep("Map", 1, 2);
+        StartAtTitle();
+        (Player.equipId, Player.level, Player.lastMapIdx, Player.SelectMapIdx, Player.IsBattle) = (10007, 8, 4, 4, wasInARun);
+        (Player.stats[30001], Player.stats[39999]) = (7, 1);
+        Player.SaveData();
+        StartAtTitle();
+        Game.Click("Title");
+        if (wasInARun)
+            Game.Click("GOBattleBtn");
+        Game.Run(0.5f);
+        Assert.Equal((2, 10003), (BattleScene.Inst.StageInfo.MapID, BattleScene.Inst.Pc.EquipInfo.Index));
+        Assert.Equal(40 * 1.21f, BattleScene.Inst.Pc.AttackPower, 0.001f);
+
+        WinChapter(gold: 0);
+        Game.Click("GOUpgrade");
+        Assert.Equal(("48.4", "Lv.MAX"), (Game.TextOf("LBAttckCount"), Game.TextOf("LBLevel")));
+        Game.Click("GOCloseBtn");
+        Game.Click("GOADBtn", patience: 25);
+        Game.Click("Btn_Ad");
+        Game.WatchVideo();
+        Assert.Equal((1500u, 10007, 8, 4), (Saved.gold, Saved.equipId, Saved.level, Saved.lastMapIdx));
+        Assert.Equal(new() { [30001] = 7, [39999] = 1 }, Saved.stats);
+    }
+
     private void AssertNewGunAndStatsInChapterOne()
     {
         Game.Run(0.5f);

@@ -29,7 +29,7 @@ public sealed class DotDamage : BaseMono, IEveryFrame
     private double startTime;
 
     /// <summary>Its key in the manager while it burns.</summary>
-    public string Gid { get; } = Guid.NewGuid().ToString();
+    public string Gid { get; internal set; } = "";
 
     // A monster that went back to its pool is gone, even if it has been spawned again since.
     private bool HasTarget => target.Exists() && target.Life == targetLife;

@@ -28,6 +28,7 @@ public sealed class DotManager : BaseMono
         (dot.owner, dot.type, dot.targetType, dot.applyTime) = (owner, type, targetType, time);
         (dot.damage, dot.damPer, dot.ignoreDef) = (damage, damPer, ignoredef);
         (dot.target, dot.targetPos, dot.searchRande) = (target, pos, searchRange);
+        dot.Gid = Guid.NewGuid().ToString();
         dotList.Add(dot.Gid, dot);
         dot.ApplyDOT();
     }

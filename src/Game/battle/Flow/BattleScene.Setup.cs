@@ -45,8 +45,6 @@ public sealed partial class BattleScene
     {
         Log.Warning($"The saved run no longer fits the tables and is closed: {reason}.");
         Save.ResetStageInfo();
-        Save.lastMapIdx = Math.Min(Save.lastMapIdx, Sheet.TBL.Map.Count);
-        Save.SelectMapIdx = Math.Min(Save.SelectMapIdx, Sheet.TBL.Map.Count);
         Save.SaveData();
         GoLobby();
     }
@@ -56,6 +54,7 @@ public sealed partial class BattleScene
         // With no run in progress, this pays nothing and only clears the run's fields.
         if (!Save.IsBattle)
             Save.ResetStageInfo();
+        Chapters.FitSelection();
         isVibration = UtilFunction.GetVibration();
     }
 

@@ -44,7 +44,8 @@ public sealed partial class BattleScene : SceneDriver<BattleScene>
         }
         else if (s == BATTLE_STATE.BATTLE)
         {
-            Pc.ResetHp(Save.IsBattle ? Save.CurHp : Pc.Hp);
+            // The saved hit points replace whatever the skills of a resumed run healed when they were applied again.
+            Pc.ResetHp(Save.IsBattle ? Math.Min(Save.CurHp, Pc.MaxHp) : Pc.Hp);
             Save.IsBattle = true;
             BattleStart();
         }

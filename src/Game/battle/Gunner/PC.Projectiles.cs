@@ -19,7 +19,8 @@ public partial class PC
     /// <summary>Hits whatever stands where the projectile came down, always as a front shot.</summary>
     public void EndNormalAttackByProjectile(Projectile projectile, Character? m)
     {
-        foreach (var monster in MonstersAround(Land(projectile), projectile.ProjectileInfo.PowerScope))
+        // Listed first: one that an earlier hit's explosion kills still sets off its own.
+        foreach (var monster in MonstersAround(Land(projectile), projectile.ProjectileInfo.PowerScope).ToList())
             CalculateDamage(monster, 1, isFront: true);
     }
 

@@ -67,7 +67,7 @@ public partial class PC : Character
 
     public virtual void EquipWeapon()
     {
-        EquipInfo = Sheet.TBL.Equipment[UserData.Inst.equipId];
+        EquipInfo = Armory.Current;
         Body.Upper.Anim.SetSkin(EquipInfo.Icon!);
         InitProjectile();
     }
@@ -128,17 +128,12 @@ public partial class PC : Character
         for (var type = PASSIVE_TYPE.ATK; type < PASSIVE_TYPE.TOTAL; type++)
             PassiveAbility[type] = 0;
 
-        foreach (var (id, level) in UserData.Inst.stats)
+        foreach (int id in UserData.Inst.stats.Keys)
         {
-            if (Sheet.TBL.Passive.TryGetValue(id, out var passive) && PassiveAbility.ContainsKey((PASSIVE_TYPE)passive.Type)
-                && Sheet.TBL.PassiveStat.TryGetValue(level, out var stat))
-            {
-                PassiveAbility[(PASSIVE_TYPE)passive.Type] = stat.Value[passive.Type - 1];
-            }
+            if (Sheet.TBL.Passive.TryGetValue(id, out var passive) && PassiveAbility.ContainsKey((PASSIVE_TYPE)passive.Type))
+                PassiveAbility[(PASSIVE_TYPE)passive.Type] = new PassiveOffer(passive).Bonus;
             else
-            {
-                Log.Warning($"The tables have no level {level} of passive {id}; it counts for nothing.");
-            }
+                Log.Warning($"The tables have no usable passive {id}; it counts for nothing.");
         }
     }
 }

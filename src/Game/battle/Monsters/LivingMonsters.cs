@@ -24,6 +24,14 @@ public struct LivingMonsters(List<Monster> monsters, float minX, float maxX)
         return false;
     }
 
+    public readonly List<Monster> ToList()
+    {
+        List<Monster> living = [];
+        foreach (var monster in this)
+            living.Add(monster);
+        return living;
+    }
+
     /// <summary>The nearest one on one side of a point; of two at one place, the one with the lower spawn number.</summary>
     /// <param name="side">+1 for smaller x, -1 for larger x.</param>
     public readonly Monster? NearestTo(float x, int side)

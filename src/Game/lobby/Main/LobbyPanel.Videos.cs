@@ -6,7 +6,7 @@ public sealed partial class LobbyPanel
     private bool awaitsBattleVideo;
 
     /// <summary>What the drone carries, which grows with the chapters unlocked.</summary>
-    public static int DroneGold => Sheet.TBL.Map[Player.lastMapIdx].LobbyADGold;
+    public static int DroneGold => Chapters.Newest.LobbyADGold;
 
     public void OnClickBattleStart()
     {

@@ -5,7 +5,21 @@ public static class Armory
 {
     public static CCharacter DefaultCharacter => Sheet.TBL.Character[(int)Sheet.Const(Consts.DefaultCharacter)];
 
-    public static CEquipment Current => Sheet.TBL.Equipment[UserData.Inst.equipId];
+    /// <summary>The equipped gun. If older tables lack it, their last gun stands in and the record keeps its own.</summary>
+    public static CEquipment Current
+    {
+        get
+        {
+            var (guns, equipped) = (Sheet.TBL.Equipment, UserData.Inst.equipId);
+            if (guns.TryGetValue(equipped, out var gun))
+                return gun;
+
+            int standIn = DefaultCharacter.WeaponID;
+            while (standIn < equipped && guns.ContainsKey(standIn + 1))
+                standIn++;
+            return guns[standIn];
+        }
+    }
 
     /// <summary>Null once the last gun is taken.</summary>
     public static CEquipment? Next => Sheet.TBL.Equipment.TryGetValue(UserData.Inst.equipId + 1, out var row) ? row : null;

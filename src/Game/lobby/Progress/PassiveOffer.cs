@@ -6,7 +6,7 @@ public readonly record struct PassiveOffer(CPassive Passive)
     public int Level => UserData.Inst.stats.GetValueOrDefault(Passive.Index);
 
     /// <summary>The bonus of the level owned, as a fraction.</summary>
-    public float Bonus => Level > 0 ? Sheet.TBL.PassiveStat[Level].Value[Passive.Type - 1] : 0;
+    public float Bonus => Level > 0 ? Stat.Value[Passive.Type - 1] : 0;
 
     public bool IsMaxed => Level > 0 && Level >= Passive.MaxLevel;
 
@@ -16,7 +16,10 @@ public readonly record struct PassiveOffer(CPassive Passive)
     public bool IsOnSale => !IsMaxed && !IsCapped;
 
     /// <summary>A level is priced by the row of the one before it, so the first two cost the same.</summary>
-    public int Price => Sheet.TBL.PassiveStat[Math.Max(Level, 1)].NeedGold;
+    public int Price => Stat.NeedGold;
 
     public bool CanBuy => IsOnSale && UserData.Inst.gold >= Price;
+
+    // Older tables may end below the level owned. Their last row then stands in, and the record keeps the level.
+    private CPassiveStat Stat => Sheet.TBL.PassiveStat[Math.Clamp(Level, 1, Sheet.TBL.PassiveStat.Count)];
 }

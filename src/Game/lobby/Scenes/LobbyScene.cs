@@ -18,6 +18,7 @@ public sealed class LobbyScene : SceneDriver<LobbyScene>
     {
         EffectManager.Inst.Init();
         Player.ResetStageInfo();
+        Chapters.FitSelection();
         UIManager.Inst.InitLobbyScene();
         UIManager.Inst.ShowFade(isFadeIn: true, FadeTime);
         SoundManager.Inst.AllOffEffectSound();

@@ -17,10 +17,6 @@ public sealed class IngameDeathPanel : BattlePanel
 
     public override void OpenPanel(params object?[] data)
     {
-        // A last shot in the air may fell the gunner after the chapter is won.
-        if (BattleScene.Inst.BattleState == BATTLE_STATE.BATTLE_OVER)
-            return;
-
         base.OpenPanel();
 
         // Spent from here on, so that closing the game does not bring the offer back.
