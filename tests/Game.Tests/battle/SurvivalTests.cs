@@ -34,7 +34,9 @@ public sealed class SurvivalTests : IDisposable
             pc.OnDamaged(attacker, DAMAGE_TYPE.NORMAL, 1, 1, 0);
 
         Assert.InRange(pc.Lost(), 70, 130);
-        Assert.InRange(battle.FindAll(Effects.Block).Count(), 70, 130);
+        string dodged = Sheet.UiText("UI_Stat_Avoid");
+        Assert.InRange(battle.FindAll("DamagePanelParent/Count").Count(text => text.Require<Label>().Text == dodged), 170, 230);
+        Assert.True(battle.IsShowing(Effects.Block));
     }
 
     [Theory]
