@@ -21,6 +21,9 @@ public static class App
 
     public static bool IsInBackground => backgroundCauses.Count > 0;
 
+    /// <summary>The routines and delayed calls that are waiting to go on.</summary>
+    public static int RoutineCount => World.Scheduler.Count;
+
     internal static World World { get; private set; } = new();
 
     public static void Start(Host newHost, ResourceCatalog catalog, string? firstScene = null)

@@ -14,6 +14,8 @@ switch (args)
         return LookCommand.Run(subject, png, options);
     case ["campaign", "--seed", var number] when int.TryParse(number, out int seed):
         return CampaignCommand.Run(seed);
+    case ["soak", .. var options] when SoakCommand.Run(options) is { } exitCode:
+        return exitCode;
     default:
         Console.Error.WriteLine($"""
             usage: ./dev COMMAND
@@ -22,6 +24,7 @@ switch (args)
               {ShotsCommand.Usage}
               {BenchCommand.Usage}
               {LookCommand.Usage}
+              {SoakCommand.Usage}
               publish DIR VERSION
               strip FIGURE PNG [skin=S] [clips=A,B] [zoom=N]
             """);

@@ -5,6 +5,8 @@ internal sealed class Scheduler
 {
     private readonly List<Routine> routines = [];
 
+    public int Count => routines.Count;
+
     public void Add(Routine routine) => routines.Add(routine);
 
     public void RunDue()

@@ -17,7 +17,7 @@ public sealed class Campaign(int seed)
     private static int Chapters => TBL.Manager.Inst.IsLoaded ? Sheet.TBL.Map.Count : int.MaxValue;
 
     /// <summary>The battle, once it has been built.</summary>
-    private static BattleScene? Battle =>
+    internal static BattleScene? Battle =>
         Scenes.ActiveName == SceneNames.Battle && BattleScene.Inst is { BattleState: not BATTLE_STATE.NONE } battle ? battle : null;
 
     public CampaignResult Play()

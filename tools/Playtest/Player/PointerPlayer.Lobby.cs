@@ -32,5 +32,7 @@ public sealed partial class PointerPlayer
             hand.Click(comparison.Shown("GOCloseBtn"));
     }
 
+    private void Close(SceneObject popup) => hand.Click(popup.Shown("GOCloseBtn"));
+
     private void Dismiss(SceneObject celebration) => hand.Click(celebration.Shown("Backdrop"));
 }

@@ -46,6 +46,10 @@ public sealed partial class PointerPlayer
             ["UpgradePopup"] = BuyUpgrade,
             ["GunInfoPopup"] = TakeGun,
             ["ADPopup"] = offer => hand.Click(offer.Shown("Btn_Ad")),
+            ["CommonPopup"] = question => hand.Click(question.Shown("GONoBtn")),
+            ["OptionPopup"] = Close,
+            ["SortingPopup"] = Close,
+            ["ChapterSelectPopup"] = Close,
             ["GunGetPopup"] = Dismiss,
             ["LevelupPopup"] = Dismiss,
         };
@@ -71,6 +75,9 @@ public sealed partial class PointerPlayer
         if (screen is not null)
             answers[screen.Name](screen);
     }
+
+    /// <summary>Takes the hand off the pointer, for someone else to go on.</summary>
+    public void LetGo() => hand.LetGo();
 
     private void Notice(SceneObject? top)
     {

@@ -1,0 +1,68 @@
+namespace Brackwen.Playtest;
+
+/// <summary>Rounds of battle and lobby through all chapters in turn, after which no more is alive than after the first few.</summary>
+public static class LeakSoak
+{
+    public const int WarmUpRounds = 5;
+
+    // Projectiles and voices are pooled, and a pool grows to the busiest moment so far. A leak of one a round exceeds this.
+    private const int SpareVoices = 12;
+    private const int SpareProjectiles = 40;
+    private const long SpareBytes = 512 * 1024;
+
+    /// <summary>Seconds in which the lobby's fade, toasts and flourishes are over.</summary>
+    private const float SettlingTime = 8;
+
+    /// <param name="battleSeconds">A run that has not ended by then is abandoned.</param>
+    public static (Census Early, Census Late) Run(SoakSession session, int rounds, double battleSeconds)
+    {
+        Census early = default, late = default;
+        session.Guard(() =>
+        {
+            FillCaches();
+            for (int round = 1; round <= rounds; round++)
+            {
+                // With energy to charge and a drone to wait for, the same routines run in every lobby.
+                (UserData.Inst.SelectMapIdx, UserData.Inst.energyCnt) = (1 + round % Sheet.TBL.Map.Count, 1);
+                PlayRound(session, battleSeconds);
+                late = Census.Take(session.Game);
+                if (round == WarmUpRounds)
+                    early = late;
+            }
+
+            SoakFailure.UnlessEqual(early.Objects, late.Objects, "The number of objects");
+            SoakFailure.UnlessEqual(early.Routines, late.Routines, "The number of routines");
+            SoakFailure.Unless(late.Voices <= early.Voices + SpareVoices, $"Voices leak: {early}, then {late}.");
+            SoakFailure.Unless(late.Projectiles <= early.Projectiles + SpareProjectiles, $"Projectiles leak: {early}, then {late}.");
+            SoakFailure.Unless(late.Bytes <= early.Bytes + SpareBytes, $"Memory leaks: {early}, then {late}.");
+        });
+        return (early, late);
+    }
+
+    /// <summary>What is loaded at its first use and then kept would otherwise look like a leak.</summary>
+    private static void FillCaches()
+    {
+        foreach (var sound in Sheet.TBL.Sound.Values)
+            SoundManager.Inst.GetAudioClip($"{(SOUND_PATH_TYPE)sound.Type}", sound.Resource);
+        foreach (var monster in Sheet.TBL.Monster.Values)
+            ResManager.Inst.Require<Template>($"Monster/{monster.PrefabName}").Instantiate().Destroy();
+        foreach (int id in Sheet.TBL.Projectile.Keys)
+            ProjectileManager.Inst.AddProjectile(id);
+    }
+
+    private static void PlayRound(SoakSession session, double battleSeconds)
+    {
+        session.PlayUntil(() => Campaign.Battle is not null);
+        double until = session.Seconds + battleSeconds;
+        session.PlayUntil(() => Scenes.ActiveName == SceneNames.Lobby || (session.Seconds > until && !App.IsInBackground));
+        if (Scenes.ActiveName == SceneNames.Battle)
+        {
+            session.Game.Tap(Key.Back);
+            session.Game.Click("IngamePausePanel/Btn_Main");
+            session.Game.Click("CommonPopup/GOOkBtn");
+        }
+
+        for (until = session.Seconds + SettlingTime; session.Seconds < until;)
+            session.Frame();
+    }
+}

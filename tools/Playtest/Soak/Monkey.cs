@@ -1,0 +1,136 @@
+namespace Brackwen.Playtest;
+
+/// <summary>Input without sense. Call <see cref="Act"/> before each frame. It leaves the developer's overlay alone.</summary>
+internal sealed class Monkey(Random dice)
+{
+    private static readonly Key[] WalkingKeys = [Key.Left, Key.Right, Key.A, Key.D];
+    private static readonly string[] Exits = ["GOBattleBtn", "Btn_Main", "GOCloseBtn", "Backdrop"];
+
+    private readonly HashSet<Key> heldKeys = [];
+
+    /// <summary>The chance of doing something in a frame: from an idle hand to a drumming one.</summary>
+    private readonly float temper = MathF.Pow(0.02f, dice.NextSingle());
+
+    /// <summary>It seldom aims at a way out, and so gets to the screens that lie deep.</summary>
+    private readonly bool isCurious = dice.Next(3) > 0;
+
+    private Vector2 point;
+    private bool isDown;
+    private bool hasFocus = true;
+
+    public void Act()
+    {
+        if (!hasFocus && dice.Next(20) == 0)
+            Input.QueueFocus(hasFocus = true);
+        if (dice.NextSingle() >= temper)
+            return;
+
+        // Otherwise hardly a video would be watched to its end.
+        if (App.IsInBackground && hasFocus && dice.NextSingle() > 0.02f / temper)
+            return;
+
+        do
+            DoSomething();
+        while (dice.Next(3) == 0);
+    }
+
+    public void LetGo()
+    {
+        SetButton(false);
+        foreach (var key in heldKeys)
+            Input.QueueKey(key, isDown: false);
+        heldKeys.Clear();
+        if (!hasFocus)
+            Input.QueueFocus(hasFocus = true);
+    }
+
+    private void DoSomething()
+    {
+        switch (dice.Next(100))
+        {
+            case < 35:
+                Click(OnAWidget());
+                break;
+            case < 43:
+                Click(OnAWidget());
+                Click(point);
+                break;
+            case < 50:
+                Click(point);
+                break;
+            case < 58:
+                Click(Anywhere());
+                break;
+            case < 71:
+                Hold(OnAWidget());
+                break;
+            case < 76:
+                SetButton(false);
+                break;
+            case < 80:
+                Input.QueueMove(point = Anywhere());
+                break;
+            case < 83:
+                Input.QueueWheel(dice.Next(-5, 6));
+                break;
+            case < 93:
+                Toggle(WalkingKeys[dice.Next(WalkingKeys.Length)]);
+                break;
+            case < 97:
+                Toggle(Key.Back);
+                if (dice.Next(4) > 0)
+                    Toggle(Key.Back);
+                break;
+            default:
+                Input.QueueFocus(hasFocus = !hasFocus);
+                break;
+        }
+    }
+
+    private void Click(Vector2 where)
+    {
+        Hold(where);
+        SetButton(false);
+    }
+
+    private void Hold(Vector2 where)
+    {
+        SetButton(false);
+        point = where;
+        SetButton(true);
+    }
+
+    private void SetButton(bool down)
+    {
+        if (isDown != down)
+            Input.QueueButton(point, isDown = down);
+    }
+
+    private void Toggle(Key key) => Input.QueueKey(key, isDown: !heldKeys.Remove(key) && heldKeys.Add(key));
+
+    // A little beyond the picture too, where a window has its bars.
+    private Vector2 Anywhere() => Screen.Size * (new Vector2(dice.NextSingle(), dice.NextSingle()) * 1.1f - new Vector2(0.05f));
+
+    /// <summary>Mostly one that can be reached; else a covered one, which an earlier event of the frame may yet uncover.</summary>
+    private Vector2 OnAWidget()
+    {
+        List<SceneObject> widgets = [];
+        foreach (var root in Scenes.Roots.Where(root => root.Get<Canvas>() is not null))
+            Collect(root);
+
+        var shuffled = widgets.ToArray();
+        dice.Shuffle(shuffled);
+        var widget = dice.Next(8) == 0 ? shuffled.FirstOrDefault() : Array.Find(shuffled, HitTest.IsReachable);
+        return widget is null ? Anywhere() : HitTest.CenterOf(widget);
+
+        void Collect(SceneObject node)
+        {
+            if (!node.IsActive)
+                return;
+            if (node.Get<PointerTarget>() is not null && !(isCurious && Exits.Contains(node.Name) && dice.Next(10) > 0))
+                widgets.Add(node);
+            foreach (var child in node.Transform.Children)
+                Collect(child.SceneObject);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Brackwen.Playtest;
+
+/// <summary>A <see cref="Monkey"/> and a competent player take turns, so that senseless input meets every part of the game.</summary>
+public static class RandomInputSoak
+{
+    private const float ShortestFrame = 0.005f;
+
+    /// <summary>The seeds take turns at a new save, one from halfway, a complete one, and one that is bound to lose.</summary>
+    public static SoakSession Open(int seed, Tally tally)
+    {
+        float share = float.Lerp(0.25f, 1, new Random(~seed).NextSingle());
+        HeadStart[] saves = [HeadStart.None, new(share, share / 2), HeadStart.Everything, new(share, 0)];
+        return new SoakSession(seed, saves[seed % saves.Length], tally) { VideoMishapChance = 0.12f };
+    }
+
+    public static void Run(SoakSession session, double seconds) => session.Guard(() =>
+    {
+        var dice = session.Dice;
+        session.FrameEnded += () => session.Game.Step = float.Lerp(ShortestFrame, App.LongestStep, MathF.Pow(dice.NextSingle(), 2));
+        while (session.Seconds < seconds)
+        {
+            Rampage(session, dice.Next(1, Scenes.ActiveName == SceneNames.Lobby ? 40 : 10));
+            if (dice.Next(25) == 0)
+                StopSoak.Stop(session);
+
+            // From wherever that has led, there is a way on.
+            var left = session.Place;
+            session.PlayUntil(() => session.Place != left);
+
+            // The monkey returns at any time, or just as a screen opens.
+            double until = session.Seconds + dice.Next(90);
+            session.PlayUntil(() => session.Seconds > until || (session.HasScreenOpened && dice.Next(3) == 0));
+        }
+    });
+
+    private static void Rampage(SoakSession session, double seconds)
+    {
+        var monkey = new Monkey(session.Dice);
+        for (double until = session.Seconds + seconds; session.Seconds < until; session.Frame())
+            monkey.Act();
+        monkey.LetGo();
+        session.Tally.Count("stretch of random input");
+    }
+}

@@ -1,0 +1,30 @@
+namespace Brackwen.Playtest;
+
+public sealed partial class SoakSession
+{
+    /// <summary>Seconds. No stage takes as long, though hit points may go up and down for ever.</summary>
+    private const double LongestStage = 600;
+
+    private PointerPlayer? player;
+
+    /// <summary>Changes whenever the game has come a step further.</summary>
+    public (string Scene, int Stage) Place => (Scenes.ActiveName, run.Stage);
+
+    /// <summary>Lets a competent player take over wherever the game is. To be unable to go on is a failure.</summary>
+    public void PlayUntil(Func<bool> isDone)
+    {
+        player = null;
+        var (watch, place, arrivedAt) = (new StallWatch(), Place, Seconds);
+        while (!isDone())
+        {
+            (player ??= new PointerPlayer(Dice.Next())).Act();
+            Frame();
+            if (place != Place)
+                (place, arrivedAt) = (Place, Seconds);
+            if (watch.IsStalled(Campaign.Battle) || Seconds - arrivedAt > LongestStage)
+                throw new SoakFailure($"A player cannot go on from \"{player?.ScreenName}\".");
+        }
+
+        player?.LetGo();
+    }
+}
