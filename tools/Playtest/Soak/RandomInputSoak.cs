@@ -19,6 +19,10 @@ public static class RandomInputSoak
         session.FrameEnded += () => session.Game.Step = float.Lerp(ShortestFrame, App.LongestStep, MathF.Pow(dice.NextSingle(), 2));
         while (session.Seconds < seconds)
         {
+            // Left to itself, the gunner would too seldom fall.
+            if (dice.Next(3) == 0 && Campaign.Battle is { BattleState: BATTLE_STATE.BATTLE, Pc.IsAlive: true } battle)
+                battle.Pc.ResetHp(1);
+
             Rampage(session, dice.Next(1, Scenes.ActiveName == SceneNames.Lobby ? 40 : 10));
             if (dice.Next(25) == 0)
                 StopSoak.Stop(session);
@@ -39,6 +43,12 @@ public static class RandomInputSoak
         for (double until = session.Seconds + seconds; session.Seconds < until; session.Frame())
             monkey.Act();
         monkey.LetGo();
+        session.Frame();
         session.Tally.Count("stretch of random input");
+
+        float? x = Campaign.Battle?.Pc.X;
+        session.Frame();
+        SoakFailure.Unless((Campaign.Battle?.Pc.X - x) is null or 0, "The gunner walks on with nothing held.");
+        SoakFailure.Unless(!SoakSession.IsOpen(UI_PANEL.INGAME_TOOLTIP_PANEL), "A description stays with nothing held.");
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class SoakSession
     /// <summary>A screen has opened in the last frame.</summary>
     public bool HasScreenOpened { get; private set; }
 
-    private static bool IsOpen(UI_PANEL screen) => UIManager.Inst.FindPanel<BasePanel>(screen) is { SceneObject.IsActive: true };
+    internal static bool IsOpen(UI_PANEL screen) => UIManager.Inst.FindPanel<BasePanel>(screen) is { SceneObject.IsActive: true };
 
     private void CheckRules()
     {

@@ -3,23 +3,24 @@ namespace Brackwen.Playtest;
 /// <summary>A campaign from a new save, in which the game is stopped without warning again and again.</summary>
 public static class StopSoak
 {
-    /// <summary>Seconds. On average a stop comes later than a stage ends, or the campaign would not move.</summary>
-    private const int LongestGap = 60;
+    private const double LongestGap = 60;
 
-    /// <summary>Half of the stops come shortly after a screen has opened, where most is half done.</summary>
+    /// <summary>Many of the stops come shortly after a screen has opened, where most is half done.</summary>
     public static void Run(SoakSession session, int stops) => session.Guard(() =>
     {
         for (int i = 0; i < stops; i++)
         {
-            PlayFor(session, session.Dice.NextDouble() * LongestGap);
-            if (session.Dice.Next(2) == 0)
+            double stopAt = Soon(LongestGap);
+            session.PlayUntil(() =>
             {
-                session.PlayUntil(() => session.HasScreenOpened);
-                PlayFor(session, Math.Pow(session.Dice.NextDouble(), 3) * 8);
-            }
-
+                if (session.HasScreenOpened && session.Dice.Next(4) == 0)
+                    stopAt = Math.Min(stopAt, Soon(6));
+                return session.Seconds >= stopAt;
+            });
             Stop(session);
         }
+
+        double Soon(double latest) => session.Seconds + latest * Math.Pow(session.Dice.NextDouble(), 2);
     });
 
     /// <summary>Plays on until the last chapter is cleared.</summary>
@@ -35,11 +36,5 @@ public static class StopSoak
     {
         session.Tally.Count($"stopped in {Scenes.ActiveName}");
         session.Restart();
-    }
-
-    private static void PlayFor(SoakSession session, double seconds)
-    {
-        double until = session.Seconds + seconds;
-        session.PlayUntil(() => session.Seconds >= until);
     }
 }
