@@ -7,8 +7,8 @@ internal sealed class GroundStrip
 {
     private const int Left = 220;
     private const int Width = 840;
-    private const int Top = 560;
-    private const int Rows = 10;
+    private const int Top = 540;
+    private const int Rows = 16;
     private const int RowPitch = 4;
     private const int LongestShift = 300;
 
@@ -34,7 +34,7 @@ internal sealed class GroundStrip
             .Select(shift => (Shift: shift, Error: Difference(earlier, shift)))
             .OrderBy(fit => fit.Error)
             .ToList();
-        return fits[0].Error < fits[fits.Count / 2].Error / 3 ? fits[0].Shift : null;
+        return fits[0].Error < fits[fits.Count / 2].Error / 2 ? fits[0].Shift : null;
     }
 
     private double Difference(GroundStrip earlier, int shift)

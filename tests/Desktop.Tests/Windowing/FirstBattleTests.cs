@@ -23,10 +23,10 @@ public sealed class FirstBattleTests : IDisposable
     {
         using (var game = StartGame())
         {
-            ClickOnUntil(() => Saved() is { IsBattle: true }, "The battle never began.", game);
+            PlayUntil(() => Saved() is { IsBattle: true }, "The battle never began.", game);
             Walk(Left, $"mousemove --window {desktop.Window} 110 620 mousedown 1", "mouseup 1");
             Walk(Right, "keydown Right", "keyup Right");
-            ClickOnUntil(() => Saved() is { CurStageIdx: > 1 }, "The first wave never ended.", game);
+            PlayUntil(() => Saved() is { CurStageIdx: > 1 }, "The first wave never ended.", game);
             game.Kill();
             Assert.Empty(game.Errors);
         }
@@ -36,7 +36,7 @@ public sealed class FirstBattleTests : IDisposable
 
         var killedAt = File.GetLastWriteTimeUtc(PrefsPath);
         using var again = StartGame();
-        ClickOnUntil(() => File.GetLastWriteTimeUtc(PrefsPath) != killedAt, "The battle never began again.", again);
+        PlayUntil(() => File.GetLastWriteTimeUtc(PrefsPath) != killedAt, "The battle never began again.", again);
         Walk(Left, "keydown a", "keyup a");
 
         // The run may have gone on by now, and energy may have returned; a new run would have neither the waves nor the energy.
@@ -64,13 +64,16 @@ public sealed class FirstBattleTests : IDisposable
         desktop.Click(430, 616);
     }
 
-    private void ClickOnUntil(Func<bool> condition, string complaint, ChildProcess game)
+    /// <summary>Clicks on, and faces each side in turn, since the gunner fires only ahead.</summary>
+    private void PlayUntil(Func<bool> condition, string complaint, ChildProcess game)
     {
-        // A slow machine slows the game's own time down.
-        for (var waited = Stopwatch.StartNew(); !condition(); ClickOn())
+        const int secondsPerSide = 2;
+        for (var played = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            Assert.True(waited.Elapsed < 4 * Patience.Limit, $"{complaint}\n{game}");
-            Thread.Sleep(100);
+            // Generous, because a slow machine slows the game's own time down.
+            Assert.True(played.Elapsed < 4 * Patience.Limit, $"{complaint}\n{game}");
+            ClickOn();
+            desktop.Xdotool($"key --delay 1 {(played.Elapsed.Seconds / secondsPerSide % 2 == 0 ? "Left" : "Right")}");
         }
     }
 

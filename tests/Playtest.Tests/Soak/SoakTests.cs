@@ -13,19 +13,25 @@ public sealed class SoakTests
         ["cannot go on"] = _ => BattleScene.Inst.MonSpawnMgr.ActiveMonsterList.ForEach(monster => monster.SceneObject.SetActive(false)),
         ["A new run has begun"] = session =>
         {
-            session.Game.Preferences.Values.Clear();
+            UserData.Inst.IsBattle = false;
+            UserData.Inst.SaveData();
+            session.Restart();
+        },
+        ["came back with"] = session =>
+        {
+            session.FrameEnded += () => UserData.Inst.watchAdCnt = 0;
             session.Restart();
         },
     };
 
-    private readonly Tally tally = new();
+    private readonly SoakTally tally = new();
 
     public static TheoryData<string> Complaints => [.. Faults.Keys];
 
     [Fact]
     public void RandomInputBreaksNothing()
     {
-        for (int seed = 1; seed <= 8; seed++)
+        for (int seed = 1; seed <= 12; seed++)
         {
             using var session = RandomInputSoak.Open(seed, tally);
             RandomInputSoak.Run(session, seconds: 400);
@@ -59,9 +65,12 @@ public sealed class SoakTests
     {
         using var session = new SoakSession(seed: 1, HeadStart.Everything, tally);
         session.PlayUntil(() => session.Place.Stage == 1);
-        Faults[complaint](session);
 
-        var failure = Assert.Throws<SoakFailure>(() => session.PlayUntil(() => session.Place.Stage == 2));
+        var failure = Assert.Throws<SoakFailure>(() =>
+        {
+            Faults[complaint](session);
+            session.PlayUntil(() => session.Place.Stage == 2);
+        });
         Assert.Contains(complaint, failure.Message);
     }
 

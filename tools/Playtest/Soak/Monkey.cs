@@ -5,6 +5,7 @@ internal sealed class Monkey(Random dice)
 {
     private static readonly Key[] WalkingKeys = [Key.Left, Key.Right, Key.A, Key.D];
     private static readonly string[] Exits = ["GOBattleBtn", "Btn_Main", "GOCloseBtn", "Backdrop"];
+    private static readonly string[] WayToALanguage = ["OptionBtn", "GOLanguageBtn", "GOBGOff", "GOOkBtn"];
 
     private readonly HashSet<Key> heldKeys = [];
 
@@ -13,6 +14,8 @@ internal sealed class Monkey(Random dice)
 
     /// <summary>It seldom aims at a way out, and so gets to the screens that lie deep.</summary>
     private readonly bool isCurious = dice.Next(3) > 0;
+
+    private readonly bool isLinguist = dice.Next(6) == 0;
 
     private Vector2 point;
     private bool isDown;
@@ -120,6 +123,8 @@ internal sealed class Monkey(Random dice)
 
         var shuffled = widgets.ToArray();
         dice.Shuffle(shuffled);
+        if (isLinguist && Scenes.ActiveName == SceneNames.Lobby)
+            shuffled = [.. shuffled.OrderBy(item => !WayToALanguage.Contains(item.Name))];
         var widget = dice.Next(8) == 0 ? shuffled.FirstOrDefault() : Array.Find(shuffled, HitTest.IsReachable);
         return widget is null ? Anywhere() : HitTest.CenterOf(widget);
 

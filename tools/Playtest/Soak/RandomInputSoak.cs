@@ -6,7 +6,7 @@ public static class RandomInputSoak
     private const float ShortestFrame = 0.005f;
 
     /// <summary>The seeds take turns at a new save, one from halfway, a complete one, and one that is bound to lose.</summary>
-    public static SoakSession Open(int seed, Tally tally)
+    public static SoakSession Open(int seed, SoakTally tally)
     {
         float share = float.Lerp(0.25f, 1, new Random(~seed).NextSingle());
         HeadStart[] saves = [HeadStart.None, new(share, share / 2), HeadStart.Everything, new(share, 0)];
@@ -19,9 +19,11 @@ public static class RandomInputSoak
         session.FrameEnded += () => session.Game.Step = float.Lerp(ShortestFrame, App.LongestStep, MathF.Pow(dice.NextSingle(), 2));
         while (session.Seconds < seconds)
         {
-            // Left to itself, the gunner would too seldom fall.
+            // Left to itself, the gunner would too seldom fall, and the energy too seldom run out.
             if (dice.Next(3) == 0 && Campaign.Battle is { BattleState: BATTLE_STATE.BATTLE, Pc.IsAlive: true } battle)
                 battle.Pc.ResetHp(1);
+            if (dice.Next(8) == 0)
+                UserData.Inst.energyCnt = 0;
 
             Rampage(session, dice.Next(1, Scenes.ActiveName == SceneNames.Lobby ? 40 : 10));
             if (dice.Next(25) == 0)

@@ -26,9 +26,9 @@ internal static class SoakCommand
         };
         return failures is { } sum ? Math.Min(sum, 1) : null;
 
-        int Part(string name, int usualSeeds, Action<int, Tally> soak)
+        int Part(string name, int usualSeeds, Action<int, SoakTally> soak)
         {
-            var tally = new Tally();
+            var tally = new SoakTally();
             int failed = Enumerable.Range(first, seeds ?? usualSeeds).Count(seed => !Passes(name, seed, () => soak(seed, tally)));
             Console.WriteLine($"{name}: {failed} of {seeds ?? usualSeeds} seeds failed, {tally}");
             return failed;
@@ -50,20 +50,20 @@ internal static class SoakCommand
         }
     }
 
-    private static void Input(int seed, Tally tally)
+    private static void Input(int seed, SoakTally tally)
     {
         using var session = RandomInputSoak.Open(seed, tally);
         RandomInputSoak.Run(session, SecondsPerSeed);
     }
 
-    private static void Stops(int seed, Tally tally)
+    private static void Stops(int seed, SoakTally tally)
     {
         using var session = new SoakSession(seed, HeadStart.None, tally);
         StopSoak.Run(session, stops: 200);
         StopSoak.Finish(session, runLimit: 60);
     }
 
-    private static void Leaks(int seed, Tally tally)
+    private static void Leaks(int seed, SoakTally tally)
     {
         using var session = new SoakSession(seed, HeadStart.Everything, tally);
         var (early, late) = LeakSoak.Run(session, rounds: 50, battleSeconds: 300);

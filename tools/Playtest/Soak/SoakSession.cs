@@ -9,7 +9,7 @@ public sealed partial class SoakSession : IDisposable
     private readonly RunWatch run;
     private UnreliableVideos videos = null!;
 
-    public SoakSession(int seed, HeadStart headStart, Tally tally)
+    public SoakSession(int seed, HeadStart headStart, SoakTally tally)
     {
         (this.seed, Dice, Tally) = (seed, new Random(seed), tally);
         Game.Customize = host => host with { Videos = videos };
@@ -28,7 +28,7 @@ public sealed partial class SoakSession : IDisposable
 
     public Random Dice { get; }
 
-    public Tally Tally { get; }
+    public SoakTally Tally { get; }
 
     public double Seconds { get; private set; }
 

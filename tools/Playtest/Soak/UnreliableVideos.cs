@@ -4,7 +4,7 @@ using Brackwen.Platform;
 namespace Brackwen.Playtest;
 
 /// <summary>The desktop's video cards, of which some never load and some fail when they are to be shown.</summary>
-internal sealed class UnreliableVideos(Random dice, Tally tally) : IRewardedVideos
+internal sealed class UnreliableVideos(Random dice, SoakTally tally) : IRewardedVideos
 {
     private readonly CardVideos cards = new();
 
@@ -31,7 +31,7 @@ internal sealed class UnreliableVideos(Random dice, Tally tally) : IRewardedVide
         private readonly UnreliableVideos videos;
         private readonly IRewardedAd card;
 
-        public Ad(UnreliableVideos videos, IRewardedAd card, Tally tally)
+        public Ad(UnreliableVideos videos, IRewardedAd card, SoakTally tally)
         {
             (this.videos, this.card) = (videos, card);
             bool isWatched = false;

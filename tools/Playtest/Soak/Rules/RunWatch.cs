@@ -1,7 +1,7 @@
 namespace Brackwen.Playtest;
 
 /// <summary>Follows each run, also across restarts: it goes stage by stage, plays and pays one wave for each, and ends once.</summary>
-internal sealed class RunWatch(Ledger ledger, Tally tally)
+internal sealed class RunWatch(Ledger ledger, SoakTally tally)
 {
     private BattleScene? ended;
 

@@ -1,7 +1,7 @@
 namespace Brackwen.Playtest;
 
 /// <summary>How often a soak has come by each thing worth reaching. A soak that reaches nothing proves nothing.</summary>
-public sealed class Tally
+public sealed class SoakTally
 {
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
 
