@@ -27,7 +27,7 @@ internal sealed class GroundStrip
         }
     }
 
-    /// <summary>Pixels that the ground has moved to the right. Null when no shift stands out, as when a screen has opened.</summary>
+    /// <summary>Pixels that the ground has moved to the right. Null when no shift stands out, as under a new screen.</summary>
     public int? ShiftSince(GroundStrip earlier)
     {
         var fits = Enumerable.Range(-LongestShift, 2 * LongestShift + 1)

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Brackwen.Desktop.Tests;
 
-/// <summary>The shipped game in its real window, as a new player meets it. It is watched only by its picture and its files.</summary>
+/// <summary>The game in its real window, as a new player meets it. Only its picture and its files are watched.</summary>
 public sealed class FirstBattleTests : IDisposable
 {
     /// <summary>Pixels that the ground must move; far more than a hit shakes the picture.</summary>
@@ -57,7 +57,7 @@ public sealed class FirstBattleTests : IDisposable
         return game;
     }
 
-    /// <summary>The title or the middle reel, then the single level of a two-level offer. On the battlefield, neither is a button.</summary>
+    /// <summary>The title or the middle reel, then the one level of a two-level offer. In a fight, neither is a button.</summary>
     private void ClickOn()
     {
         desktop.Click(640, 360);
@@ -77,7 +77,7 @@ public sealed class FirstBattleTests : IDisposable
         }
     }
 
-    /// <summary>The camera follows the gunner, so the ground moves the other way. A press that a screen has swallowed is made again.</summary>
+    /// <summary>The camera follows the gunner, so the ground moves the other way. A press that is lost is made again.</summary>
     private void Walk(int side, string press, string release)
     {
         int walked = 0;

@@ -10,7 +10,8 @@ public sealed class SoakTests
         ["The saved run's gold"] = _ => UserData.Inst.RwdGold++,
         ["The stage is"] = _ => BattleScene.Inst.StageIndex += 2,
         ["Time stands still"] = _ => Time.Scale = 0,
-        ["cannot go on"] = _ => BattleScene.Inst.MonSpawnMgr.ActiveMonsterList.ForEach(monster => monster.SceneObject.SetActive(false)),
+        ["cannot go on"] = _ =>
+            BattleScene.Inst.MonSpawnMgr.ActiveMonsterList.ForEach(foe => foe.SceneObject.SetActive(false)),
         ["A new run has begun"] = session =>
         {
             UserData.Inst.IsBattle = false;

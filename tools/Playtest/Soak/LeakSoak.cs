@@ -1,6 +1,6 @@
 namespace Brackwen.Playtest;
 
-/// <summary>Rounds of battle and lobby through all chapters in turn, after which no more is alive than after the first few.</summary>
+/// <summary>Rounds of battle and lobby through all chapters, after which no more is alive than after the first few.</summary>
 public static class LeakSoak
 {
     public const int WarmUpRounds = 5;
@@ -32,12 +32,15 @@ public static class LeakSoak
 
             SoakFailure.UnlessEqual(early.Objects, late.Objects, "The number of objects");
             SoakFailure.UnlessEqual(early.Routines, late.Routines, "The number of routines");
-            SoakFailure.Unless(late.Voices <= early.Voices + SpareVoices, $"Voices leak: {early}, then {late}.");
-            SoakFailure.Unless(late.Projectiles <= early.Projectiles + SpareProjectiles, $"Projectiles leak: {early}, then {late}.");
-            SoakFailure.Unless(late.Bytes <= early.Bytes + SpareBytes, $"Memory leaks: {early}, then {late}.");
+            Compare("Voices", early.Voices, late.Voices, SpareVoices);
+            Compare("Projectiles", early.Projectiles, late.Projectiles, SpareProjectiles);
+            Compare("Memory", early.Bytes, late.Bytes, SpareBytes);
         });
         return (early, late);
     }
+
+    private static void Compare(string what, long early, long late, long spare) =>
+        SoakFailure.Unless(late <= early + spare, $"{what}: {early} have become {late}.");
 
     /// <summary>What is loaded at its first use and then kept would otherwise look like a leak.</summary>
     private static void FillCaches()
@@ -54,15 +57,30 @@ public static class LeakSoak
     {
         session.PlayUntil(() => Campaign.Battle is not null);
         double until = session.Seconds + battleSeconds;
-        session.PlayUntil(() => Scenes.ActiveName == SceneNames.Lobby || (session.Seconds > until && !App.IsInBackground));
-        if (Scenes.ActiveName == SceneNames.Battle)
+        session.PlayUntil(() => Scenes.ActiveName == SceneNames.Lobby || session.Seconds > until);
+        for (int tries = 0; Scenes.ActiveName == SceneNames.Battle; tries++)
         {
-            session.Game.Tap(Key.Back);
-            session.Game.Click("IngamePausePanel/Btn_Main");
-            session.Game.Click("CommonPopup/GOOkBtn");
+            SoakFailure.Unless(tries < 20, "The run cannot be abandoned.");
+            StepTowardsLobby(session);
         }
 
-        for (until = session.Seconds + SettlingTime; session.Seconds < until;)
-            session.Frame();
+        session.Wait(SettlingTime);
+    }
+
+    private static void StepTowardsLobby(SoakSession session)
+    {
+        var hand = new Hand();
+        var screen = Sight.Topmost(name => name is "CommonPopup" or "IngamePausePanel");
+        if (hand.Click(screen.Shown("GOOkBtn") ?? screen.Shown("Btn_Main")))
+        {
+            hand.FinishClick();
+        }
+        else
+        {
+            Input.QueueKey(Key.Back, isDown: true);
+            Input.QueueKey(Key.Back, isDown: false);
+        }
+
+        session.Wait(1);
     }
 }

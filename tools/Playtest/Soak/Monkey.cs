@@ -114,7 +114,7 @@ internal sealed class Monkey(Random dice)
     // A little beyond the picture too, where a window has its bars.
     private Vector2 Anywhere() => Screen.Size * (new Vector2(dice.NextSingle(), dice.NextSingle()) * 1.1f - new Vector2(0.05f));
 
-    /// <summary>Mostly one that can be reached; else a covered one, which an earlier event of the frame may yet uncover.</summary>
+    /// <summary>Mostly one that can be reached; else a covered one, which an earlier event of the frame may uncover.</summary>
     private Vector2 OnAWidget()
     {
         List<SceneObject> widgets = [];

@@ -1,6 +1,6 @@
 namespace Brackwen.Playtest;
 
-/// <summary>A <see cref="Monkey"/> and a competent player take turns, so that senseless input meets every part of the game.</summary>
+/// <summary>A <see cref="Monkey"/> and a competent player take turns, so that senseless input gets everywhere.</summary>
 public static class RandomInputSoak
 {
     private const float ShortestFrame = 0.005f;
@@ -16,7 +16,8 @@ public static class RandomInputSoak
     public static void Run(SoakSession session, double seconds) => session.Guard(() =>
     {
         var dice = session.Dice;
-        session.FrameEnded += () => session.Game.Step = float.Lerp(ShortestFrame, App.LongestStep, MathF.Pow(dice.NextSingle(), 2));
+        session.FrameEnded += () =>
+            session.Game.Step = float.Lerp(ShortestFrame, App.LongestStep, MathF.Pow(dice.NextSingle(), 2));
         while (session.Seconds < seconds)
         {
             // Left to itself, the gunner would too seldom fall, and the energy too seldom run out.

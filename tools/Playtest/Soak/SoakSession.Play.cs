@@ -10,6 +10,12 @@ public sealed partial class SoakSession
     /// <summary>Changes whenever the game has come a step further.</summary>
     public (string Scene, int Stage) Place => (Scenes.ActiveName, run.Stage);
 
+    public void Wait(double seconds)
+    {
+        for (double until = Seconds + seconds; Seconds < until;)
+            Frame();
+    }
+
     /// <summary>Lets a competent player take over wherever the game is. To be unable to go on is a failure.</summary>
     public void PlayUntil(Func<bool> isDone)
     {

@@ -53,7 +53,8 @@ public sealed partial class SoakSession
         bool isPaused = IsOpen(UI_PANEL.INGAME_PAUSE_PANEL);
         SoakFailure.Unless(isPaused || Time.Scale > 0, "Time stands still without the pause screen.");
         SoakFailure.Unless(!isPaused || Time.Scale == 0, "Time runs behind the pause screen.");
-        SoakFailure.Unless(SoundManager.Inst.isBgmMute == (isPaused || UtilFunction.GetMute()), "The music is muted or unmuted wrongly.");
+        bool isSilenceDue = isPaused || UtilFunction.GetMute();
+        SoakFailure.Unless(SoundManager.Inst.isBgmMute == isSilenceDue, "The music does not follow the pause and the setting.");
     }
 
     /// <summary>Only the energy may differ, by what has returned meanwhile.</summary>

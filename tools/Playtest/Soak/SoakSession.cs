@@ -1,6 +1,6 @@
 namespace Brackwen.Playtest;
 
-/// <summary>One player's game, over any number of starts. Every frame is held to the rules; a breach is a <see cref="SoakFailure"/>.</summary>
+/// <summary>One player's game, over any number of starts. A frame that breaks a rule throws <see cref="SoakFailure"/>.</summary>
 public sealed partial class SoakSession : IDisposable
 {
     private readonly int seed;
@@ -81,8 +81,7 @@ public sealed partial class SoakSession : IDisposable
         catch (Exception e)
         {
             string screens = string.Join(' ', Screens.Where(IsOpen));
-            throw new SoakFailure(
-                $"Seed {seed}, after {Seconds:0.00} s, {Scenes.ActiveName}, stage {run.Stage}, screens [{screens}]: {e.Message}", e);
+            throw new SoakFailure($"Seed {seed}, after {Seconds:0.00} s, at {Place} with [{screens}]: {e.Message}", e);
         }
     }
 

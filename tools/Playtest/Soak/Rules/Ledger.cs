@@ -21,9 +21,10 @@ internal sealed class Ledger(UserData opening)
 
     public void WatchVideo(string placement)
     {
+        bool isDroneBack = (Time.LocalNow - lastDrone).TotalSeconds >= (int)Sheet.Const(Consts.LobbyDroneDelay);
         if (placement == AdPlacements.BonusReward)
             (gold, bonusOnOffer) = (gold + bonusOnOffer, 0);
-        else if (placement == AdPlacements.LobbyIdle && (Time.LocalNow - lastDrone).TotalSeconds >= Sheet.Const(Consts.LobbyDroneDelay))
+        else if (placement == AdPlacements.LobbyIdle && isDroneBack)
             (gold, lastDrone) = (gold + Sheet.TBL.Map[UserData.Inst.lastMapIdx].LobbyADGold, Time.LocalNow);
     }
 

@@ -11,5 +11,6 @@ internal readonly record struct Possessions(int Chapters, int Gun, int Passives)
         return new Possessions(record.lastMapIdx, record.equipId, passives);
     }
 
-    public bool Includes(Possessions earlier) => Chapters >= earlier.Chapters && Gun >= earlier.Gun && Passives >= earlier.Passives;
+    public bool Includes(Possessions earlier) =>
+        Chapters >= earlier.Chapters && Gun >= earlier.Gun && Passives >= earlier.Passives;
 }

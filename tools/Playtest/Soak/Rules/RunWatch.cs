@@ -1,6 +1,6 @@
 namespace Brackwen.Playtest;
 
-/// <summary>Follows each run, also across restarts: it goes stage by stage, plays and pays one wave for each, and ends once.</summary>
+/// <summary>Follows each run, also across restarts: it goes stage by stage, pays one wave for each, and ends once.</summary>
 internal sealed class RunWatch(Ledger ledger, SoakTally tally)
 {
     private BattleScene? ended;
