@@ -84,6 +84,12 @@ public class Transform
             parent.children.Add(this);
     }
 
+    public void SetAsFirstSibling()
+    {
+        if (Parent is { } parent && parent.children.Remove(this))
+            parent.children.Insert(0, this);
+    }
+
     /// <summary>The direct child of that name, or the end of a path of them such as "Grid/Text".</summary>
     public Transform? Find(ReadOnlySpan<char> path)
     {

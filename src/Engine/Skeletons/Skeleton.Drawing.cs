@@ -2,6 +2,8 @@ namespace Brackwen.Engine;
 
 public sealed partial class Skeleton
 {
+    private const int RootBone = 0;
+
     // The drawing counts pixels downward; sprites count them upward, and objects count units.
     private static readonly Matrix3x2 SpriteToDrawing = Matrix3x2.CreateScale(1, -1);
     private static readonly Matrix3x2 DrawingToObject = Matrix3x2.CreateScale(new Vector2(1, -1) / Sprite.PixelsPerUnit);
@@ -53,7 +55,8 @@ public sealed partial class Skeleton
     {
         for (int i = 0; i < points.Length; i++)
         {
-            points[i] = new SceneObject(Data.Rig.Points[i].Name).Transform;
+            string name = Data.Rig.Points[i].Name;
+            points[i] = parent.Find(name) ?? new SceneObject(name).Transform;
             points[i].SetParent(parent);
         }
 
@@ -66,8 +69,12 @@ public sealed partial class Skeleton
         for (int i = 0; i < points.Length; i++)
         {
             var point = Data.Rig.Points[i];
-            var place = Vector2.Transform(new Vector2(point.X, point.Y), pose.MatrixOf(point.Bone) * rootToObject);
-            points[i].LocalPosition = new Vector3(place, 0);
+            if (point.Skin is not null && point.Skin != Skin)
+                continue;
+
+            // A point on the root holds still, also when the root is carried.
+            var toObject = point.Bone == RootBone ? DrawingToObject : pose.MatrixOf(point.Bone) * rootToObject;
+            points[i].LocalPosition = new Vector3(Vector2.Transform(new Vector2(point.X, point.Y), toObject), 0);
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class Skeleton : Visual, IAnimated
 
     // Only a pose that has been on show is blended from: a figure taken from a pool must not rise from its last death.
     private bool isOnShow;
+    private float lastX;
 
     private Skeleton(SkeletonData data)
     {
@@ -97,8 +98,9 @@ public sealed partial class Skeleton : Visual, IAnimated
 
     void IAnimated.Animate()
     {
-        isOnShow = true;
-        Track.Advance(Time.Step(RealTime) * Speed);
+        float x = Transform.Position.X;
+        Track.Advance(SecondsToPlay(walked: isOnShow ? Math.Abs(x - lastX) : 0));
+        (isOnShow, lastX) = (true, x);
         TakePose();
 
         int stint = Stint, starts = Track.Starts;
@@ -107,6 +109,11 @@ public sealed partial class Skeleton : Visual, IAnimated
     }
 
     protected override void OnDisabled() => isOnShow = false;
+
+    /// <summary>While the figure moves, a gait keeps pace with the ground, so that feet do not slide at any speed or size.</summary>
+    private float SecondsToPlay(float walked) => Track.Clip is { Stride: > 0 } gait && walked > 0
+        ? gait.Duration * walked * Sprite.PixelsPerUnit / (gait.Stride * Transform.LocalScale.Y)
+        : Time.Step(RealTime) * Speed;
 
     private void TakePose()
     {

@@ -40,11 +40,14 @@ internal static class DeathEffects
             Back(Stain(Palette.Ink, 4, 1.4f), Ripple(Hues.Gold.Light, 8)),
             Front(-1, 1.9f, [.. Fireball(1.8f).Select(style => style.After(0.15f))]),
             Front(1.1f, 1.3f, [.. Fireball(1.8f).Select(style => style.After(0.3f))]),
+            Front(0, 1, Cloud(Hues.Dust, 12, 3) with { Area = new Vector2(3, 1.2f), GrowIn = 0 }),
             Front(0, 1, [Ring(Hues.Gold.Light, 6, 0.4f), Ghosts(3).After(0.3f), .. Fireball(3.2f), FlyingStars()]),
         ]);
     }
 
-    private static ParticleStyle Poof(Hues hues) => Cloud(hues, 8, 1.7f);
+    /// <summary>As wide as the body from its first frame, so that the one turns into the other.</summary>
+    private static ParticleStyle Poof(Hues hues) =>
+        Cloud(hues, 10, 1.7f) with { Area = new Vector2(1.3f, 0.4f), GrowIn = 0, Speed = (1.8f, 3.6f) };
 
     private static ParticleStyle Ghosts(int count) => Scatter("ghost", count, 0.7f, 2.4f).Towards(90, 12 * count) with
     {

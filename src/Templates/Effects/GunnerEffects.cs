@@ -50,6 +50,8 @@ internal static class GunnerEffects
         ];
     }
 
+    // They rise as they beat, to clear the heads of the allies on either side.
     private static SceneObject Wing(float side) =>
-        Back(Pop("wing", 1.6f, 1.1f) with { Rotation = 35, Spin = -45 }).At(-0.25f * side, 1, BackDepth).Scaled(side, 1);
+        Back(Pop("wing", 2, 1.1f).Towards(90, 0) with { Rotation = 10, Spin = -35, Speed = 3.6f, Drag = 2.2f })
+            .At(-0.2f * side, 1.2f, BackDepth).Scaled(side, 1);
 }

@@ -58,7 +58,7 @@ internal static class HitEffects
                 Pop("bolt", 1.4f, 0.12f).Streaming(40, 0.13f) with { Burst = 3, Fanned = true, Speed = 1, FacesMotion = true },
                 Starburst(Hues.Water, 0.9f)),
         ]);
-        effects.Add("eff_hit_flame", () => [Burning(Hues.Fire, 3)]);
+        effects.Add("eff_hit_flame", () => Burning(Hues.Fire));
         effects.Add("eff_hit_water", () =>
         [
             Front(Ring(Hues.Water.Light, 1.5f), Drops(Hues.Water, 8).Towards(80, 90), Starburst(Hues.Water, 0.8f)),
@@ -81,18 +81,27 @@ internal static class HitEffects
         [
             Front(Glow(Hues.Rage.Main, 1.4f), Debris(Color.Hex(0xc5d0ea), 4, 6).Towards(130, 50), Starburst(Hues.Rage, 0.95f)),
         ]);
-        effects.Add(Effects.ExplosionHit, () => [Front(Ring(Hues.Fire.Main, 3.4f), Sparks(Hues.Fire, 7, 15), Bang(1.3f))]);
-        effects.Add(Effects.FlameHit, () => [Front(Sparks(Hues.Fire, 3, 7).Towards(100, 50), Flames(Hues.Fire, 2, 0.4f, 0.5f))]);
-        effects.Add(Effects.Burn, () => [Burning(Hues.Fire, 2)]);
-        effects.Add(Effects.NapalmBurn, () => [Burning(Hues.Napalm, 2)]);
+
+        // These come on top of every shot, and burns stack. What is large goes behind the victim, whose wind-up must still show.
+        effects.Add(Effects.ExplosionHit, () =>
+        [
+            Back(Ring(Hues.Fire.Main with { A = 0.6f }, 3.4f, 0.2f), Bang(1.9f)), Front(Sparks(Hues.Fire, 4, 15)),
+        ]);
+        effects.Add(Effects.FlameHit, () => [Front(Sparks(Hues.Fire, 3, 7).Towards(100, 50))]);
+        effects.Add(Effects.Burn, () => Burning(Hues.Fire));
+        effects.Add(Effects.NapalmBurn, () => Burning(Hues.Napalm));
 
         // At the victim's feet.
         effects.Add(Effects.SlowHit, () =>
         [
             Back(Ripple(Hues.Water.Main, 2)),
-            Front(0, Chest, Scatter("flake", 2, 0.42f, 6) with { Drag = 6, Spin = (-200, 200) }),
+            Front(0, Chest, Scatter("flake", 1, 0.36f, 7) with { Drag = 6, Spin = (-200, 200) }),
         ]);
     }
 
-    private static SceneObject Burning(Hues hues, int tongues) => Front(0, -0.2f, Flames(hues, tongues, 0.52f, 0.9f));
+    private static SceneObject[] Burning(Hues hues) =>
+    [
+        Back(Flames(hues, 2, 0.7f, 0) with { Area = new Vector2(1.5f, 1), Speed = (1.5f, 2.8f) }),
+        Front(0, -0.35f, Flames(hues, 1, 0.4f, 0) with { Area = new Vector2(1.1f, 0.7f), Lifetime = (0.22f, 0.3f) }),
+    ];
 }

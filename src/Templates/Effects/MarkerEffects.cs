@@ -27,13 +27,23 @@ internal static class MarkerEffects
                 Burst = 1, Area = new Vector2(1.3f, 0.6f), Lifetime = 0.9f, GrowIn = 0.2f, Spin = (-90, 90),
             }),
         ]);
-        effects.Add(Effects.RescueMarker, () =>
-        [
-            Back(Ripple(Hues.Gold.Main, 2.6f).Endless(1.5f) with { Burst = 1, Lifetime = 1.1f }),
-            Still("help").At(0, 2.35f, FrontDepth).With(PoppingUp(), Tween.Move(default, new Vector2(0, 0.2f), 0.45f).Swinging()),
-            Front(0, 1, Twinkles(Hues.Gold, 0, 1).Endless(4) with { Area = new Vector2(2, 1.8f) }),
-        ]);
+        effects.AddWhole(Effects.RescueMarker, RescueMarker);
     }
+
+    private static SceneObject RescueMarker()
+    {
+        var bobbing = Tween.Move(default, new Vector2(0, 0.2f), 0.45f).Swinging();
+        var call = Group("Call", Still("help").With(PoppingUp(), bobbing)).At(0, 2.35f, FrontDepth);
+        var way = Group("Way", [.. Enumerable.Range(0, 3).Select(Chevron)]).At(0, -0.6f, BackDepth);
+        return Group("RescueMarker",
+            Back(Ripple(Hues.Gold.Main, 2.6f).Endless(1.5f) with { Burst = 1, Lifetime = 1.1f }),
+            Front(0, 1, Twinkles(Hues.Gold, 0, 1).Endless(4) with { Area = new Vector2(2, 1.8f) }),
+            call,
+            way).With(new RescueGuide(call.Transform, way.Transform));
+    }
+
+    private static SceneObject Chevron(int index) => Still("chevron").At(-0.7f * (index + 1), 0)
+        .With(Tween.Scale(0.75f, 1.1f, 0.4f).Swinging().Delayed(0.15f * index));
 
     private static SceneObject Warning()
     {
@@ -47,5 +57,5 @@ internal static class MarkerEffects
     }
 
     private static SceneObject CirclingStar(float phase) =>
-        Still("star").At(0, 0.1f, FrontDepth).With(new Orbit(new Vector2(0.55f, 0.14f), period: 0.8f, phase, size: 0.75f));
+        Still("star").At(0, -0.3f, FrontDepth).With(new Orbit(new Vector2(0.55f, 0.14f), period: 0.8f, phase, size: 0.75f));
 }

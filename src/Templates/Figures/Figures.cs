@@ -7,7 +7,16 @@ public static class Figures
 {
     private const float PersonShadowWidth = 1.15f;
 
-    public static SceneObject Gunner(string name) => Person(name, "Gunner", legsLayer: "Default");
+    // Enough to put the gunner in front of a monster on the same line, which would otherwise hide him as it strikes.
+    private const float GunnerDepth = -0.0005f;
+
+    public static SceneObject Gunner(string name)
+    {
+        var gunner = Person(name, "Gunner", legsLayer: "Default");
+        foreach (var part in gunner.Transform.Children)
+            part.SceneObject.At(0, 0, GunnerDepth);
+        return gunner;
+    }
 
     /// <summary>The gunner finds a figure that waits for rescue by the layer of its legs.</summary>
     public static SceneObject Ally(string name) => Person(name, "Ally", legsLayer: "PC");

@@ -34,18 +34,24 @@ public static class ProjectileTemplates
         ]);
         projectiles.Add("Spit", () =>
         [
-            Ribbon(Hues.Slime.Main, 0.22f), Halo(Hues.Slime), Body("spit").With(new NoseFirst(), Quiver()),
+            Ribbon(Hues.Slime.Main, 0.22f), Halo(Hues.Slime), Body("spit").With(new NoseFirst(), Quiver()), Danger(),
         ]);
-        projectiles.Add("Coal", () => [Ribbon(Hues.Fire.Main, 0.36f), Halo(Hues.Fire), Body("coal").With(Turning(0.7f))]);
-        projectiles.Add("Cannonball", () => [Wake(Smoke(Hues.Soot), 30), Body("cannonball").With(new NoseFirst())]);
-        projectiles.Add("Snowball", () => [Ribbon(Hues.Ice.Light, 0.36f), Body("snowball").With(Turning(0.8f))]);
+        projectiles.Add("Coal", () =>
+        [
+            Ribbon(Hues.Fire.Light, 0.36f), Halo(Hues.Fire), Body("coal").With(Turning(0.7f)), Danger(),
+        ]);
+        projectiles.Add("Cannonball", () => [Wake(Smoke(Hues.Soot), 30), Body("cannonball").With(new NoseFirst()), Danger()]);
+        projectiles.Add("Snowball", () => [Ribbon(Hues.Ice.Light, 0.36f), Body("snowball").With(Turning(0.8f)), Danger()]);
         projectiles.Add("SpiritOrb", () =>
         [
-            Ribbon(Hues.Spirit.Main, 0.36f), Halo(Hues.Spirit), Body("spirit_orb").With(Turning(0.5f)),
+            Ribbon(Hues.Spirit.Main, 0.36f), Halo(Hues.Spirit), Body("spirit_orb").With(Turning(0.5f)), Danger(),
         ]);
     }
 
     private static SceneObject Body(string sprite) => Picture("Projectile", sprite).Named("Body").At(0, 0, Depth);
+
+    /// <summary>For what monsters lob: the thrower's warning ends with its clip, which may be before the landing.</summary>
+    private static SceneObject Danger() => Still("warning").With(new LandingSpot());
 
     private static SceneObject Ribbon(Color color, float width, float seconds = 0.2f) =>
         Group("Trail").At(0, 0, Depth).With(new Trail { Color = color with { A = 0.75f }, Width = width, DrawTime = seconds });

@@ -8,12 +8,13 @@ public sealed class SkeletonTests : IDisposable
     private static readonly Rig Puppet = new(
         [new("root", Rig.None, 0, 0), new("arm", 0, 0, -144)],
         [new("hand", Arm, Rest: 0, Fills: true, [new("stick", [0]), new("torch", [1])])],
-        [new("tip", Arm, 0, -72)],
-        [Rig.DefaultSkin],
+        [new("tip", Arm, 0, -72), new("tip", Arm, 0, -36, Skin: "long")],
+        [Rig.DefaultSkin, "long"],
         [
             new("beat", 1, 0, [], [], [new(0, "start", ""), new(0.5f, "middle", "text"), new(1, "end", "")]),
             new("rest", 1, 0.2f, [], [], []),
             new("point", 1, 0.2f, [new(Arm, BoneProperty.Rotate, [new(0, 90)])], [new(0.5f, 0, 1)], []),
+            new("walk", 1, 0, [], [], [], Stride: 72),
             new("spun", 1, 0, [new(Arm, BoneProperty.Rotate, [new(0, 360)])], [], []),
         ]);
 
@@ -99,6 +100,31 @@ public sealed class SkeletonTests : IDisposable
         skeleton.RealTime = true;
         game.Frame();
         Assert.Equal(0.1f, skeleton.Track.Time);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 1, 0.3f)]
+    [InlineData(-0.4f, 2, 0.2f)]
+    [InlineData(0, 1, 0.1f)]
+    public void AGaitFollowsTheGroundAndOtherwiseTheClock(float step, float size, float played)
+    {
+        (skeleton.Transform.Position, skeleton.Transform.LocalScale) = (new Vector3(7.5f, 0, 0), new Vector2(-size, size));
+        skeleton.Play("walk", loop: true);
+        game.Frame();
+
+        skeleton.Transform.Position += new Vector3(step, 0, 0);
+        game.Frame();
+
+        Assert.Equal(0.1f + played, skeleton.Track.Time, 0.001f);
+    }
+
+    [Fact]
+    public void ASkinMayMoveAPoint()
+    {
+        AssertTipAt(0, 1);
+        skeleton.SetSkin("long");
+        game.Frame();
+        AssertTipAt(0, 0.5f);
     }
 
     [Fact]

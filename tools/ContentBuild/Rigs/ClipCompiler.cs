@@ -16,7 +16,8 @@ public sealed class ClipCompiler(RigScript script, RigSlot[] slots, ClipSource c
     {
         Add(clip, 0);
         return new RigClip(
-            clip.Name, clip.Duration, clip.Blend, [.. curves], [.. swaps.OrderBy(s => s.Time)], [.. events.OrderBy(e => e.Time)]);
+            clip.Name, clip.Duration, clip.Blend, [.. curves], [.. swaps.OrderBy(s => s.Time)], [.. events.OrderBy(e => e.Time)],
+            clip.Stride);
     }
 
     private void Add(ClipSource source, float start)

@@ -14,7 +14,7 @@ public sealed class RigScript
     {
         foreach (var line in lines)
             Read(line);
-        Points = [.. pointLines.Select(line => new RigPoint(line[1], BoneAt(line, 2), line.NumberAt(3), line.NumberAt(4)))];
+        Points = [.. pointLines.Select(ReadPoint)];
     }
 
     public List<RigBone> Bones { get; } = [new("root", Rig.None, 0, 0)];
@@ -49,13 +49,21 @@ public sealed class RigScript
         Bones.Add(new RigBone(line[1], BoneAt(line, 2), line.NumberAt(3), line.NumberAt(4)));
     }
 
+    private RigPoint ReadPoint(RigLine line)
+    {
+        string? skin = line.Option("skin");
+        if (skin is not null && !Skins.Contains(skin))
+            throw line.Fault($"no skin \"{skin}\"");
+        return new RigPoint(line[1], BoneAt(line, 2), line.NumberAt(3), line.NumberAt(4), skin);
+    }
+
     private ClipSource OpenClip(RigLine line)
     {
         if (line.Words.Length == 2)
             return Clips.GetValueOrDefault(line[1]) ?? throw line.Fault($"no clip \"{line[1]}\" to add to");
         if (line.NumberAt(2) <= 0)
             throw line.Fault("a clip must last some time");
-        return Clips[line[1]] = new ClipSource(line[1], line.NumberAt(2), line.Option("blend", DefaultBlend));
+        return Clips[line[1]] = new ClipSource(line[1], line.NumberAt(2), line.Option("blend", DefaultBlend), line.Option("stride", 0));
     }
 
     private int BoneAt(RigLine line, int word) =>

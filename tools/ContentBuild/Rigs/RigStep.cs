@@ -32,11 +32,17 @@ public sealed class RigStep : IContentStep
         silhouettes.ForEach(silhouette => silhouette.Dispose());
     }
 
+    /// <summary>White, but for the ink: a figure that blinks keeps its outline and its face.</summary>
     private static BakedSprite Silhouette(BakedSprite part, int index)
     {
+        // Each channel becomes 4 (r + g + b) - 1.6: 0 for the ink, and 1 for all but the darkest fills.
+        float[] channel = [4, 4, 4, 0, -1.6f];
+        using var filter = SKColorFilter.CreateColorMatrix([.. channel, .. channel, .. channel, 0, 0, 0, 1, 0]);
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        using var picture = SKImage.FromBitmap(part.Bitmap);
         SKBitmap white = part.Bitmap.Copy();
         using (var canvas = new SKCanvas(white))
-            canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
         return part with { Name = Rig.SilhouetteName(index), Bitmap = white };
     }
 }

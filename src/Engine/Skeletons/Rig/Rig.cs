@@ -23,6 +23,6 @@ public sealed record Rig(RigBone[] Bones, RigSlot[] Slots, RigPoint[] Points, st
     /// <summary>The name of a part's picture in the rig's atlas.</summary>
     public static string PictureName(int part) => $"part{part}";
 
-    /// <summary>The name of a part's white silhouette in the rig's atlas.</summary>
+    /// <summary>The name of a part's silhouette, white with black lines, in the rig's atlas.</summary>
     public static string SilhouetteName(int part) => $"part{part}_fill";
 }

@@ -6,6 +6,9 @@ public abstract class FieldPanel : BasePanel, ILateFrame
     private Transform? targetTrans;
     private Transform? transEffHead;
 
+    /// <summary>How far the followed figure's head is above its feet.</summary>
+    protected float FigureHeight => transEffHead?.Position.Y - targetTrans?.Position.Y ?? 0;
+
     // After the camera has moved, or the element would trail its figure by a frame.
     public virtual void OnLateFrame() => PlaceOverHead();
 

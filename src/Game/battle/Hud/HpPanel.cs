@@ -6,6 +6,10 @@ public sealed class HpPanel : FieldPanel
     /// <summary>Seconds that any change takes.</summary>
     private const float DrainTime = 0.2f;
 
+    // A figure of this many units or more gets a larger bar.
+    private const float GiantHeight = 3.4f;
+    private const float GiantScale = 1.6f;
+
     private float totalHp;
 
     /// <summary>What the bar shows at this moment, on its way to <see cref="nextHp"/>.</summary>
@@ -28,6 +32,7 @@ public sealed class HpPanel : FieldPanel
     public void InitHp(float total, Transform target)
     {
         Follow(target);
+        Transform.LocalScale = new Vector2(FigureHeight >= GiantHeight ? GiantScale : 1);
         curHp = totalHp = updateHp = nextHp = total;
         ShowShare(1);
     }

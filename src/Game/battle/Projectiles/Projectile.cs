@@ -16,6 +16,7 @@ public class Projectile : BaseMono
 
     public CProjectile ProjectileInfo { get; private set; }
     public string? LandingEffect { get; private set; }
+    public Vector3 Destination => endPos;
 
     /// <summary>The launcher's <see cref="Character.Life"/> at the launch.</summary>
     public int OwnerLife { get; private set; }

@@ -39,6 +39,7 @@ public sealed partial class LobbyPanel : BasePanel
 
         lobbyEffect = EffectManager.Inst.GetEffect(Effects.Lobby.Panel);
         lobbyEffect?.Transform.SetParent(Transform);
+        lobbyEffect?.Transform.SetAsFirstSibling();
         lobbyEffect?.SetActive(true);
     }
 

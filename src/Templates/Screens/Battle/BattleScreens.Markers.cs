@@ -10,9 +10,12 @@ public static partial class BattleScreens
         HudIcon("Track", "hp_track").At(0, 14).Holding(
             HudIcon("Image_Monster_Hp", "hp_fill").Pivoted(Anchor.Left).At(Anchor.Left, 4, 0))).With(new HpPanel());
 
-    private static SceneObject FloatingNumber() => Area("Damage", 0, 0,
-        Area("Pop", 0, 0, Text("Count", 110, 520).Scaled(NumberScale)).At(0, 24)
-            .With(Tween.Scale(1.7f, 1, 0.14f), Tween.Fade(1, 0, 0.15f).Delayed(0.37f))).With(new DamagePanel());
+    private static SceneObject FloatingNumber()
+    {
+        var count = Text("Count", 110, 520).Scaled(NumberScale);
+        var pop = Area("Pop", 0, 0, count).With(Tween.Scale(1.5f, 1, 0.12f), Tween.Fade(1, 0, 0.15f).Delayed(0.37f));
+        return Area("Damage", 0, 0, pop.With(new NumberSpacing(count.Require<Label>()))).With(new DamagePanel());
+    }
 
     private static GameDataSet NumberStyles()
     {

@@ -1,0 +1,79 @@
+namespace Brackwen.Templates;
+
+/// <summary>
+/// Moves a floating number, as it appears, to the nearest place that no other covers. They all rise at one pace, so they
+/// stay apart. When there is no such place, the larger numbers are the ones that show.
+/// </summary>
+internal sealed class NumberSpacing(Label label) : Component
+{
+    // Of the font size.
+    private const float DigitWidth = 0.62f;
+    private const float LineHeight = 0.9f;
+
+    /// <summary>In pixels from where the game puts the number, best first. The lowest clear a small figure's bar.</summary>
+    private static readonly Vector2[] Places =
+    [
+        new(0, 62), new(-42, 66), new(42, 66), new(0, 96), new(-46, 100), new(46, 100), new(-84, 70), new(84, 70),
+        new(0, 132), new(-90, 106), new(90, 106), new(-50, 138), new(50, 138),
+    ];
+
+    private static readonly List<NumberSpacing> Showing = [];
+
+    private Vector2 size;
+
+    static NumberSpacing() => App.Stopped += Showing.Clear;
+
+    /// <summary>In the frame that all numbers share.</summary>
+    private Vector2 Centre => (Transform.Parent!.LocalPosition + Transform.LocalPosition).AsVector2();
+
+    protected override void OnEnabled()
+    {
+        size = new Vector2(DigitWidth * label.Text.Length, LineHeight) * label.FontSize * label.Transform.LocalScale;
+        bool hasPlace = TakePlace(coverBelow: 0) || TakePlace(coverBelow: size.Y);
+        label.SceneObject.SetActive(hasPlace);
+        if (hasPlace)
+            Showing.Add(this);
+    }
+
+    protected override void OnDisabled() => Showing.Remove(this);
+
+    /// <param name="coverBelow">Numbers that are less tall than this give way.</param>
+    private bool TakePlace(float coverBelow)
+    {
+        foreach (var place in Places)
+        {
+            Transform.LocalPosition = new Vector3(place, 0);
+            if (IsBlocked(coverBelow))
+                continue;
+
+            for (int i = Showing.Count - 1; i >= 0; i--)
+            {
+                if (Overlaps(Showing[i]))
+                    Showing[i].GiveWay();
+            }
+
+            return true;
+        }
+
+        return false;
+    }
+
+    private bool IsBlocked(float coverBelow)
+    {
+        foreach (var other in Showing)
+        {
+            if (other.size.Y >= coverBelow && Overlaps(other))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool Overlaps(NumberSpacing other) => Vector2.LessThanAll(Vector2.Abs(Centre - other.Centre), (size + other.size) / 2);
+
+    private void GiveWay()
+    {
+        label.SceneObject.SetActive(false);
+        Showing.Remove(this);
+    }
+}
