@@ -110,7 +110,7 @@ public sealed partial class Skeleton : Visual, IAnimated
 
     protected override void OnDisabled() => isOnShow = false;
 
-    /// <summary>While the figure moves, a gait keeps pace with the ground, so that feet do not slide at any speed or size.</summary>
+    /// <summary>While the figure moves, a gait keeps pace with the ground, whatever its speed and size.</summary>
     private float SecondsToPlay(float walked) => Track.Clip is { Stride: > 0 } gait && walked > 0
         ? gait.Duration * walked * Sprite.PixelsPerUnit / (gait.Stride * Transform.LocalScale.Y)
         : Time.Step(RealTime) * Speed;

@@ -49,7 +49,8 @@ public sealed class FieldSignTests : IDisposable
         var numbers = battle.FindAll("DamagePanelParent/Count").ToList();
         Assert.InRange(numbers.Count, 5, 40);
         Assert.Contains(numbers, number => number.Require<Label>().Text == "77");
-        foreach (var (i, one) in numbers.Index())
-            Assert.All(numbers[..i], other => Assert.True(Vector3.Distance(one.Transform.Position, other.Transform.Position) > 24));
+        var places = numbers.ConvertAll(number => number.Transform.Position);
+        foreach (var (i, place) in places.Index())
+            Assert.All(places[..i], other => Assert.True(Vector3.Distance(place, other) > 24));
     }
 }

@@ -28,14 +28,16 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void TheUpperBodyFallsWithTheLegs()
+    public void TheUpperBodyFallsWithTheLegsWhileTheBarStays()
     {
         var gunner = Figures.Gunner("PC");
         var head = gunner.Transform.Find("PC_top/eff_head")!;
-        Assert.InRange(head.Position.Y, 2, 2.3f);
+        var chest = gunner.Transform.Find("PC_top/main")!;
+        Assert.InRange(chest.Position.Y, 0.7f, 1);
         Half(gunner, "PC_bottom").Play("die", loop: false);
         game.Run(1);
-        Assert.InRange(head.Position.Y, 0, 1);
+        Assert.InRange(chest.Position.Y, 0, 0.5f);
+        Assert.InRange(head.Position.Y, 2, 2.3f);
     }
 
     [Fact]

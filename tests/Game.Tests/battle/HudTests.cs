@@ -46,11 +46,11 @@ public sealed class HudTests : IDisposable
 
         battle.Run(0.2f);
         Assert.All(crowd, monster => Assert.Equal(400, monster.Lost()));
-        Assert.InRange(battle.FindAll("DamagePanelParent/Count").Count(), 40, 400);
+        Assert.InRange(battle.FindAll("DamagePanelParent/Damage").Count(), 40, 400);
 
         (pc.PenetrationVal, pc.ExplosionDam, pc.ExplosionRange) = (0, 0, 0);
         battle.Run(3);
         crowd.ForEach(monster => monster.OnDamaged(pc, DAMAGE_TYPE.NORMAL, 1, 1, 0));
-        Assert.InRange(battle.FindAll("DamagePanelParent/Count").Count(), crowd.Count, crowd.Count + 2);
+        Assert.InRange(battle.FindAll("DamagePanelParent/Damage").Count(), crowd.Count, crowd.Count + 2);
     }
 }

@@ -35,7 +35,8 @@ public sealed class SurvivalTests : IDisposable
 
         Assert.InRange(pc.Lost(), 70, 130);
         string dodged = Sheet.UiText("UI_Stat_Avoid");
-        Assert.InRange(battle.FindAll("DamagePanelParent/Count").Count(text => text.Require<Label>().Text == dodged), 170, 230);
+        var texts = battle.FindAll("DamagePanelParent/Damage").Select(number => number.Transform.Find("Pop/Count")!.SceneObject);
+        Assert.InRange(texts.Count(text => text.Require<Label>().Text == dodged), 170, 230);
         Assert.True(battle.IsShowing(Effects.Block));
     }
 

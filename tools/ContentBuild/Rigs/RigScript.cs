@@ -63,7 +63,8 @@ public sealed class RigScript
             return Clips.GetValueOrDefault(line[1]) ?? throw line.Fault($"no clip \"{line[1]}\" to add to");
         if (line.NumberAt(2) <= 0)
             throw line.Fault("a clip must last some time");
-        return Clips[line[1]] = new ClipSource(line[1], line.NumberAt(2), line.Option("blend", DefaultBlend), line.Option("stride", 0));
+        return Clips[line[1]] =
+            new ClipSource(line[1], line.NumberAt(2), line.Option("blend", DefaultBlend), line.Option("stride", 0));
     }
 
     private int BoneAt(RigLine line, int word) =>

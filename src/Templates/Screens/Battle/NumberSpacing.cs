@@ -69,7 +69,8 @@ internal sealed class NumberSpacing(Label label) : Component
         return false;
     }
 
-    private bool Overlaps(NumberSpacing other) => Vector2.LessThanAll(Vector2.Abs(Centre - other.Centre), (size + other.size) / 2);
+    private bool Overlaps(NumberSpacing other) =>
+        Vector2.LessThanAll(Vector2.Abs(Centre - other.Centre), (size + other.size) / 2);
 
     private void GiveWay()
     {
