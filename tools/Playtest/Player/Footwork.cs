@@ -7,7 +7,7 @@ internal sealed class Footwork(ArrowUse arrows)
     private const double Lag = 0.2;
 
     /// <summary>A marker goes out while its missile is still in the air.</summary>
-    private const double MarkerMemory = 0.9;
+    private const double MarkerMemory = 0.4;
 
     // What a few runs teach about the field, in world units.
     private const float FieldEnd = 24.5f;

@@ -5,6 +5,10 @@ public sealed partial class PointerPlayer
     /// <summary>A press made while the gunner cannot act is lost, so a long one is renewed.</summary>
     private const double LongestPress = 1;
 
+    /// <summary>What it adds to a skill's worth that the player has never had it.</summary>
+    private const float Curiosity = 0.7f;
+
+    private readonly HashSet<string> triedSkills = [];
     private double pressedAt;
 
     private void Fight(SceneObject hud)
@@ -28,10 +32,13 @@ public sealed partial class PointerPlayer
         if (isPoor && reluctance < habits.RespinChance && hand.Click(choice.Shown("Btn_Ad")))
             return;
 
-        // Curiosity now and then beats a slightly better skill.
-        hand.Click(reels.MaxBy(reel => Worth(reel) + whim.NextSingle() * 1.2f).Shown("Mask"));
+        // Curiosity and mood now and then beat a better skill.
+        var pick = reels.MaxBy(reel => Worth(reel) + (triedSkills.Contains(Icon(reel)) ? 0 : Curiosity) + whim.NextSingle())!;
+        if (hand.Click(pick.Shown("Mask")))
+            triedSkills.Add(Icon(pick));
 
-        static float Worth(SceneObject reel) => Tastes.OfSkill(reel.PictureOf($"SPIcon0{IngameSkillSelectItem.StripLength}"), Glance.Health);
+        static string Icon(SceneObject reel) => reel.PictureOf($"SPIcon0{IngameSkillSelectItem.StripLength}");
+        static float Worth(SceneObject reel) => Tastes.OfSkill(Icon(reel), Glance.Health);
     }
 
     /// <summary>Greets the one who has joined, or takes any of those not yet chosen.</summary>
