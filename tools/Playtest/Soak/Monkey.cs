@@ -17,19 +17,23 @@ internal sealed class Monkey(Random dice)
 
     private readonly bool isLinguist = dice.Next(6) == 0;
 
+    private SceneObject? lastCanvas;
     private Vector2 point;
     private bool isDown;
     private bool hasFocus = true;
 
-    public void Act()
+    /// <param name="hasScreenOpened">In the last frame.</param>
+    public void Act(bool hasScreenOpened)
     {
         if (!hasFocus && dice.Next(20) == 0)
             Input.QueueFocus(hasFocus = true);
-        if (dice.NextSingle() >= temper)
-            return;
 
-        // Otherwise hardly a video would be watched to its end.
-        if (App.IsInBackground && hasFocus && dice.NextSingle() > 0.02f / temper)
+        // Faults hide in the one frame between two screens, so it is quick there. It is slow in front of a video, or hardly
+        // one would be watched to its end.
+        var canvas = Scenes.Roots.LastOrDefault(root => root.Get<Canvas>() is not null);
+        bool isBetween = hasScreenOpened || canvas != lastCanvas;
+        lastCanvas = canvas;
+        if (dice.NextSingle() >= (isBetween ? 0.5f : App.IsInBackground && hasFocus ? 0.02f : temper))
             return;
 
         do

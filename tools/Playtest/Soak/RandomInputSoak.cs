@@ -44,7 +44,7 @@ public static class RandomInputSoak
     {
         var monkey = new Monkey(session.Dice);
         for (double until = session.Seconds + seconds; session.Seconds < until; session.Frame())
-            monkey.Act();
+            monkey.Act(session.HasScreenOpened);
         monkey.LetGo();
         session.Frame();
         session.Tally.Count("stretch of random input");
