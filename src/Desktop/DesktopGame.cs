@@ -77,6 +77,7 @@ public sealed class DesktopGame : IDisposable
 
         Window.Renderer.DrawFrame(device.Nudge);
         Window.Renderer.Present();
+        Window.Renderer.LoadAhead();
     }
 
     public void Dispose()

@@ -8,6 +8,9 @@ public sealed unsafe class Renderer : IDisposable
     // Linear filtering blends two texels each way. Much beyond that it skips some, and edges turn ragged.
     private const float MostTexelsPerPixel = 2.6f;
 
+    // Texels in a screen point of a sprite that is drawn at its own size.
+    private const float BakeScale = 2;
+
     // Any further, and neighbours on an atlas page would run into each other.
     private const int MostReduction = 4;
 
@@ -81,6 +84,15 @@ public sealed unsafe class Renderer : IDisposable
         return bitmap;
     }
 
+    /// <summary>Loads one more of the foreseen resources, unless the one before is still on its way to the device.</summary>
+    internal void LoadAhead()
+    {
+        if (textures.IsLoading || Resources.LoadForeseen() is not SpriteAtlas atlas)
+            return;
+        foreach (var sprite in atlas.Sprites)
+            textures.Request(sprite.Texture);
+    }
+
     /// <summary>For when the device has lost its memory.</summary>
     internal void ForgetTextures() => textures.Clear();
 
@@ -99,6 +111,9 @@ public sealed unsafe class Renderer : IDisposable
         return MathF.Sqrt(Math.Min(Along(quad[0], quad[1]), Along(quad[0], quad[3])));
     }
 
+    // A spark that shrinks away is too quick to look ragged, and changing copies for each would split its batch.
+    private static bool IsAtRest(ReadOnlySpan<Vertex> quad) => quad[0].Position.Y == quad[1].Position.Y && quad[0].Color.W > 0;
+
     private void AddQuad(Texture? texture, ReadOnlySpan<Vertex> quad, in Viewport viewport)
     {
         if (texture is null)
@@ -108,7 +123,8 @@ public sealed unsafe class Renderer : IDisposable
         else if (textures[texture] is { } full)
         {
             var (level, reduction) = (full, 1);
-            float density = TexelsPerPoint(quad, full.Size) / viewport.Scale;
+            float texels = TexelsPerPoint(quad, full.Size);
+            float density = (IsAtRest(quad) ? texels : Math.Min(texels, BakeScale)) / viewport.Scale;
             while (density > MostTexelsPerPixel * reduction && reduction < MostReduction && level.CanBeHalved)
                 (level, reduction) = (level.Half, 2 * reduction);
 

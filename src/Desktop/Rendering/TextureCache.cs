@@ -1,84 +1,119 @@
+using SkiaSharp;
+
 namespace Brackwen.Desktop;
 
-/// <summary>The device's copies of the textures that the scene draws. Those of the scene before are dropped.</summary>
+/// <summary>The device's copies of textures. When they outgrow their budget, those unused for the longest are dropped.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles files, SkiaGlyphs glyphs) : IDisposable
 {
+    // Texels of four bytes each: room for a chapter's fight and its reels.
+    private const int Budget = 20_000_000;
+
     private readonly Dictionary<Texture, DeviceTexture?> copies = [];
-    private readonly HashSet<Texture> wanted = [];
-    private readonly List<Texture> missing = [];
-    private (string Scene, int Glyphs) filledFor;
+    private readonly Dictionary<Texture, long> lastUses = [];
+    private readonly List<(Texture Texture, Task<SKBitmap?> Work)> decodings = [];
+    private readonly List<Texture> glyphPages = [];
+    private int glyphVersion;
+    private long pictureNumber;
+
+    public bool IsLoading => decodings.Count > 0;
 
     /// <summary>Null for a page that could not be read.</summary>
     public DeviceTexture? this[Texture texture] => copies[texture];
 
+    /// <summary>Loads what a picture lacks, and takes in what has been decoded ahead.</summary>
     public void Prepare(DrawList list)
     {
-        wanted.Clear();
+        pictureNumber++;
+        RefreshGlyphs();
         foreach (var batch in list.Batches)
         {
             if (batch.Texture is { } texture)
-                wanted.Add(texture);
+                Request(texture);
         }
 
-        if (wanted.Count > 0 && filledFor != (Scenes.ActiveName, glyphs.Version))
+        if (IsLoading)
+            MakeRoom();
+
+        // Pages are decoded side by side, but only this thread may talk to the device.
+        for (int i = 0; i < decodings.Count; i++)
         {
-            filledFor = (Scenes.ActiveName, glyphs.Version);
-            DropUnwanted();
+            var (texture, work) = decodings[i];
+            if (!work.IsCompleted && lastUses[texture] != pictureNumber)
+                continue;
+            decodings.RemoveAt(i--);
+            using var page = work.Result;
+            Upload(texture, page);
         }
+    }
 
-        RefreshGlyphs();
-        foreach (var texture in wanted)
-        {
-            if (!copies.ContainsKey(texture))
-                missing.Add(texture);
-        }
-
-        if (missing.Count > 0)
-            LoadMissing();
+    /// <summary>Marks a texture as in use, and starts to decode it if it is missing.</summary>
+    public void Request(Texture texture)
+    {
+        if (!lastUses.ContainsKey(texture))
+            decodings.Add((texture, Task.Run(() => Pixels.Decode(files.Read(texture.File)))));
+        lastUses[texture] = pictureNumber;
     }
 
     public void Clear()
     {
-        wanted.Clear();
-        DropUnwanted();
+        foreach (var texture in copies.Keys)
+            Drop(texture);
+        glyphPages.Clear();
     }
 
-    public void Dispose() => Clear();
-
-    private void DropUnwanted()
+    public void Dispose()
     {
-        foreach (var (texture, copy) in copies)
+        decodings.ForEach(decoding => decoding.Work.Result?.Dispose());
+        Clear();
+    }
+
+    private void Upload(Texture texture, SKBitmap? page)
+    {
+        if (page is null)
+            Log.Error($"The picture {texture.File} could not be read.");
+        copies[texture] = page is null ? null : new DeviceTexture(renderer, page);
+    }
+
+    private void MakeRoom()
+    {
+        int total = lastUses.Keys.Sum(texture => texture.Width * texture.Height);
+        var idle = copies.Keys.Except(glyphPages).Where(texture => lastUses[texture] != pictureNumber);
+        foreach (var texture in idle.OrderBy(texture => lastUses[texture]).TakeWhile(_ => total > Budget))
         {
-            if (!wanted.Contains(texture) && copies.Remove(texture))
-                copy?.Dispose();
+            total -= texture.Width * texture.Height;
+            Drop(texture);
         }
+    }
+
+    private void Drop(Texture texture)
+    {
+        lastUses.Remove(texture);
+        copies.Remove(texture, out var copy);
+        copy?.Dispose();
     }
 
     private void RefreshGlyphs()
     {
+        if (glyphVersion != glyphs.Version)
+        {
+            glyphVersion = glyphs.Version;
+            glyphPages.ForEach(Drop);
+            glyphPages.Clear();
+        }
+
         foreach (var page in glyphs.Pages)
         {
             if (copies.GetValueOrDefault(page.Texture) is not { } copy)
-                copies[page.Texture] = new DeviceTexture(renderer, page.Texels);
+            {
+                (copies[page.Texture], lastUses[page.Texture]) = (new DeviceTexture(renderer, page.Texels), pictureNumber);
+                glyphPages.Add(page.Texture);
+            }
             else if (!page.Changed.IsEmpty)
+            {
                 copy.Update(page.Texels, page.Changed);
+            }
+
             page.Changed = default;
         }
-    }
-
-    // Pages are decoded side by side. Only this thread may talk to the device; it sends the small ones while it waits.
-    private void LoadMissing()
-    {
-        missing.Sort((a, b) => a.Width * a.Height - b.Width * b.Height);
-        var decodings = missing.ConvertAll(texture => Task.Run(() => Pixels.Decode(files.Read(texture.File))));
-        foreach (var (texture, decoding) in missing.Zip(decodings))
-        {
-            using var texels = decoding.Result;
-            if (texels is null)
-                Log.Error($"The picture {texture.File} could not be read.");
-            copies[texture] = texels is null ? null : new DeviceTexture(renderer, texels);
-        }
-
-        missing.Clear();
     }
 }

@@ -10,6 +10,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private GameWindow(int width, int height, SDL_WindowFlags flags, IResourceFiles files, SkiaGlyphs glyphs)
     {
+        // Nothing is drawn with depth, so a depth buffer would only cost memory and time.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = Sdl.Check(SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN));
         Renderer = new Renderer(handle, files, glyphs);
     }

@@ -14,6 +14,7 @@ public static class Resources
     };
 
     private static readonly Dictionary<(Type, string), Asset> loaded = [];
+    private static readonly OrderedDictionary<(Type, string), Func<Asset?>> foreseen = [];
     private static ResourceCatalog catalog = new();
 
     /// <summary>Null when there is no asset of that type at the path.</summary>
@@ -44,10 +45,26 @@ public static class Resources
         return [.. paths.Select(Load<T>).OfType<T>()];
     }
 
+    /// <summary>A hint that an asset will soon be needed. Nothing depends on whether the host takes it.</summary>
+    public static void Foresee<T>(string path) where T : Asset => foreseen.TryAdd((typeof(T), path), () => Load<T>(path));
+
+    /// <summary>For a host with time to spare: loads the asset that was foreseen first. Null when there is none.</summary>
+    public static Asset? LoadForeseen()
+    {
+        if (foreseen.Count == 0)
+            return null;
+        var load = foreseen.GetAt(0).Value;
+        foreseen.RemoveAt(0);
+        Asset? asset = null;
+        Guard.Run(work => asset = work(), load);
+        return asset;
+    }
+
     internal static void Reset(ResourceCatalog newCatalog)
     {
         catalog = newCatalog;
         loaded.Clear();
+        foreseen.Clear();
     }
 
     private sealed record FileFormat(string Extension, Func<byte[], Asset> Read, bool IsKept = true)

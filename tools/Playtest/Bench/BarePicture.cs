@@ -10,7 +10,7 @@ internal static class BarePicture
 
     public static DrawList Create()
     {
-        var page = Resources.Require<SpriteAtlas>("Atlas/BG/Title").Sprites.First().Texture;
+        var page = Resources.Require<SpriteAtlas>("Atlas/BG/Common").Sprites.First().Texture;
         var list = new DrawList();
         list.Clear();
         for (int i = 0; i < Layers; i++)

@@ -82,6 +82,7 @@ public sealed partial class BattleScene
 
         foreach (var (type, ids) in Save.StageTypeIds)
             StageTypeInfos[type] = [.. ids.Select(id => Sheet.TBL.StageType[id])];
+        Foresight.Waves(StageTypeInfos.Values.SelectMany(waves => waves));
     }
 
     private void InitPC(Transform parent)

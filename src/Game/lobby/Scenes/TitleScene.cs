@@ -55,6 +55,7 @@ public sealed partial class TitleScene : SceneDriver<TitleScene>
         UIManager.Inst.InitTitleScene();
         UIManager.Inst.ShowFade(isFadeIn: true, FadeTime);
         StartServices();
+        Foresight.NextBattle();
 
         isReady = true;
         objTabStart?.SetActive(true);

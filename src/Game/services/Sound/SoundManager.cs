@@ -21,6 +21,12 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
 
     private AudioSource bgm => field ??= SceneObject.Add<AudioSource>();
 
+    public static void Foresee(int soundKey)
+    {
+        if (Sheet.TBL.Sound.TryGetValue(soundKey, out var row))
+            Resources.Foresee<AudioClip>($"{SOUND_PATH}{(SOUND_PATH_TYPE)row.Type}/{row.Resource}");
+    }
+
     /// <summary>Makes the sources that are missing and applies the "Mute" setting.</summary>
     public void Init()
     {
