@@ -13,7 +13,8 @@ try
         case ["publish", var root, var documentRoot, var version]:
             string contentDir = Path.Combine(root, "content");
             TablePublisher.Publish(TableSources.Load(contentDir), BuildFile.Load(contentDir), documentRoot, version);
-            Console.WriteLine($"Published table version {version} to {documentRoot}. Serve that folder as the root of the CDN host.");
+            Console.WriteLine(
+                $"Published table version {version} to {documentRoot}. Serve that folder as the root of the CDN host.");
             return 0;
         case ["publish", ..]:
             Console.Error.WriteLine("usage: ./dev publish DIR VERSION");

@@ -19,6 +19,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    /// <summary>The form that vertices carry. With premultiplied blending, an alpha of zero adds light and hides nothing.</summary>
+    /// <summary>
+    /// The form that vertices carry. With premultiplied blending, an alpha of zero adds light and hides nothing.
+    /// </summary>
     public Vector4 Premultiplied(bool additive = false) => new(R * A, G * A, B * A, additive ? 0 : A);
 }

@@ -8,13 +8,15 @@ public sealed class SpriteAtlas(IEnumerable<Sprite> sprites) : Asset
 
     public IReadOnlyCollection<Sprite> Sprites => byName.Values;
 
-    public Sprite this[string name] => Find(name) ?? throw new KeyNotFoundException($"The atlas {Name} has no sprite \"{name}\".");
+    public Sprite this[string name] =>
+        Find(name) ?? throw new KeyNotFoundException($"The atlas {Name} has no sprite \"{name}\".");
 
     public static SpriteAtlas Read(byte[] json)
     {
         using var document = JsonDocument.Parse(json);
         var pages = document.RootElement.GetProperty("pages").EnumerateArray().Select(ReadPage).ToArray();
-        return new SpriteAtlas(document.RootElement.GetProperty("sprites").EnumerateArray().Select(item => ReadSprite(item, pages)));
+        return new SpriteAtlas(
+            document.RootElement.GetProperty("sprites").EnumerateArray().Select(item => ReadSprite(item, pages)));
     }
 
     public Sprite? Find(string? name) => name is null ? null : byName.GetValueOrDefault(name);

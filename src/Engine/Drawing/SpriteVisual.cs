@@ -10,6 +10,7 @@ public sealed class SpriteVisual : Visual
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color)
     {
         if (Sprite is not null)
-            list.Add(Sprite, Sprite.Bounds, Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * toScreen, color.Premultiplied(Additive));
+            list.Add(
+                Sprite, Sprite.Bounds, Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * toScreen, color.Premultiplied(Additive));
     }
 }

@@ -16,7 +16,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Box other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    public bool Overlaps(Box other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     /// <summary>What both cover; of no size when they are apart.</summary>
     public Box Intersect(Box other)
@@ -29,7 +30,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public Box Transformed(in Matrix3x2 matrix)
     {
         var size = Size;
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y;
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * size.X
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y;
         return Around(Vector2.Transform(Center, matrix), reach);
     }
 }

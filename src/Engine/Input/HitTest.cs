@@ -19,7 +19,8 @@ public static class HitTest
     }
 
     /// <summary>The object that a press there would go to.</summary>
-    public static SceneObject? TargetAt(Vector2 point) => GraphicAt(point)?.SceneObject.GetInParents<PointerTarget>()?.SceneObject;
+    public static SceneObject? TargetAt(Vector2 point) =>
+        GraphicAt(point)?.SceneObject.GetInParents<PointerTarget>()?.SceneObject;
 
     /// <summary>The middle of a widget as a screen point.</summary>
     public static Vector2 CenterOf(SceneObject widget) =>

@@ -104,5 +104,6 @@ public static class Input
         }
     }
 
-    private readonly record struct Event(Kind Kind, bool IsOn = false, Vector2 Point = default, float Notches = 0, Key Key = default);
+    private readonly record struct Event(
+        Kind Kind, bool IsOn = false, Vector2 Point = default, float Notches = 0, Key Key = default);
 }

@@ -1,6 +1,8 @@
 namespace Brackwen.Engine;
 
-/// <summary>An object's place in the tree and in the plane. y points up; z only orders the drawing, and smaller is nearer.</summary>
+/// <summary>
+/// An object's place in the tree and in the plane. y points up; z only orders the drawing, and smaller is nearer.
+/// </summary>
 public class Transform
 {
     private readonly List<Transform> children = [];

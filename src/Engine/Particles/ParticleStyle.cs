@@ -1,6 +1,8 @@
 namespace Brackwen.Engine;
 
-/// <summary>How an emitter's particles are born, move and look. Lengths are in the emitter's own units, angles in degrees.</summary>
+/// <summary>
+/// How an emitter's particles are born, move and look. Lengths are in the emitter's own units, angles in degrees.
+/// </summary>
 public sealed record ParticleStyle(Sprite Sprite)
 {
     public float StartDelay { get; init; }

@@ -8,7 +8,8 @@ public sealed class ResourceFolder(string root) : IResourceFiles
     public byte[]? Read(string file) => Locate(file) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     public IEnumerable<string> List(string folder) => Locate(folder) is { } path && Directory.Exists(path)
-        ? Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+        ? Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
         : [];
 
     // Downloaded tables name resources, so a name must not be able to lead out of the folder.

@@ -88,7 +88,8 @@ public sealed class Label : Graphic
             foreach (char character in Text.AsSpan(start..end))
             {
                 if (source.Glyph(character, size, 0) is { } fill)
-                    glyphs.Add((Snap(new Vector2(x, y)), fill, Outline > 0 ? source.Glyph(character, size, Outline * size) : null));
+                    glyphs.Add(
+                        (Snap(new Vector2(x, y)), fill, Outline > 0 ? source.Glyph(character, size, Outline * size) : null));
                 x += source.Advance(character) * size;
             }
 

@@ -1,6 +1,8 @@
 namespace Brackwen;
 
-/// <summary>The battle's constants, in world units and seconds. A pair holds the left value in X and the right one in Y.</summary>
+/// <summary>
+/// The battle's constants, in world units and seconds. A pair holds the left value in X and the right one in Y.
+/// </summary>
 public static class GameInfo
 {
     public const float CHARACTER_Y_POS = -2;

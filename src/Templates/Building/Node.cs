@@ -4,10 +4,12 @@ namespace Brackwen.Templates;
 public static class Node
 {
     /// <summary>A plain object, for the world.</summary>
-    public static SceneObject Group(string name, params ReadOnlySpan<SceneObject> children) => new SceneObject(name).Holding(children);
+    public static SceneObject Group(string name, params ReadOnlySpan<SceneObject> children) =>
+        new SceneObject(name).Holding(children);
 
     /// <summary>A sprite in the world, from the atlas "Atlas/<paramref name="atlas"/>".</summary>
-    public static SceneObject Picture(string atlas, string sprite) => Group(sprite).With(new SpriteVisual { Sprite = Art(atlas, sprite) });
+    public static SceneObject Picture(string atlas, string sprite) =>
+        Group(sprite).With(new SpriteVisual { Sprite = Art(atlas, sprite) });
 
     public static Sprite Art(string atlas, string sprite) => Resources.Require<SpriteAtlas>("Atlas/" + atlas)[sprite];
 

@@ -10,7 +10,9 @@ public sealed class ButtonMotion : Component, ILateFrame
 
     private PointerTarget? target;
 
-    /// <summary>The colour of the object's own image, which turns grey while the button is disabled. Null leaves it alone.</summary>
+    /// <summary>
+    /// The colour of the object's own image, which turns grey while the button is disabled. Null leaves it alone.
+    /// </summary>
     public Color? Face { get; init; }
 
     public void OnLateFrame()
@@ -23,7 +25,8 @@ public sealed class ButtonMotion : Component, ILateFrame
         bool isPressed = isLive && target.IsPressed;
         var scale = isPressed ? new Vector2(1.03f, 0.94f) : new Vector2(isLive && target.IsHovered ? 1.05f : 1);
         bool hasSettled = Vector2.Distance(scale, Transform.LocalScale) < 0.002f;
-        Transform.LocalScale = hasSettled ? scale : Vector2.Lerp(scale, Transform.LocalScale, MathF.Exp(-Time.RealDelta / Settle));
+        Transform.LocalScale =
+            hasSettled ? scale : Vector2.Lerp(scale, Transform.LocalScale, MathF.Exp(-Time.RealDelta / Settle));
 
         float light = isPressed ? 0.86f : 1;
         SceneObject.Tint = new Color(light, light, light, SceneObject.Tint.A);

@@ -17,7 +17,8 @@ public static class Motions
     public static Tween Bob(float height = 6, float halfPeriod = 0.9f) =>
         Swinging(Tween.Move(new Vector2(0, -height), new Vector2(0, height), halfPeriod));
 
-    public static Tween Spin(float period = 14) => Tween.Rotate(0, -360, period).Eased(Ease.Linear).Looping(TweenLoop.Repeat).OnRealTime();
+    public static Tween Spin(float period = 14) =>
+        Tween.Rotate(0, -360, period).Eased(Ease.Linear).Looping(TweenLoop.Repeat).OnRealTime();
 
     private static Tween OnOpen(Tween tween) => tween.Named(BasePanel.StartAni).OnRealTime();
 

@@ -6,10 +6,12 @@ public static partial class Widgets
     public const float LipRise = 4;
 
     /// <summary>A thick, glossy block that looks like a button but is none.</summary>
-    public static SceneObject Block(string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> content) =>
+    public static SceneObject Block(
+        string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> content) =>
         Icon(name, "button_face", width, height).Colored(color).Holding(Icon("Rim", "button_rim").Stretched()).Holding(content);
 
-    public static SceneObject PushButton(string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> content) =>
+    public static SceneObject PushButton(
+        string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> content) =>
         Block(name, color, width, height, content).TakingPointer().With(new Button(), new ButtonMotion { Face = color });
 
     /// <summary>Its caption is the child "Text"; without a key the game fills it.</summary>
@@ -17,7 +19,8 @@ public static partial class Widgets
         PushButton(name, color, width, height, Caption(key, width - 28, height).At(0, LipRise));
 
     /// <summary>A button that costs a rewarded video.</summary>
-    public static SceneObject VideoButton(string name, string? key, float width = 260, float height = 80, string captionName = "Text") =>
+    public static SceneObject VideoButton(
+        string name, string? key, float width = 260, float height = 80, string captionName = "Text") =>
         PushButton(name, Palette.Green, width, height,
             Icon("Video", "video").At(Anchor.Left, 48, LipRise),
             Caption(key, width - 104, height).Named(captionName).At(32, LipRise));

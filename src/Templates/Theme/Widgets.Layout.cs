@@ -10,7 +10,8 @@ public static partial class Widgets
         SceneObject.CreateRect(name).Sized(width, height).Holding(children);
 
     /// <summary>An empty rectangle as large as its parent.</summary>
-    public static SceneObject Layer(string name, params ReadOnlySpan<SceneObject> children) => Area(name, 0, 0, children).Stretched();
+    public static SceneObject Layer(string name, params ReadOnlySpan<SceneObject> children) =>
+        Area(name, 0, 0, children).Stretched();
 
     /// <summary>Lays its active children out side by side, centred, their middles <paramref name="pitch"/> apart.</summary>
     public static SceneObject Row(string name, float pitch, params ReadOnlySpan<SceneObject> children) =>

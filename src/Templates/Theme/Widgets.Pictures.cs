@@ -6,9 +6,11 @@ public static partial class Widgets
     public static SceneObject Icon(string name, string sprite) => Icon(name, Art("UI", sprite));
 
     /// <summary>A sprite of the theme's atlas, stretched or sliced to a size.</summary>
-    public static SceneObject Icon(string name, string sprite, float width, float height) => Icon(name, sprite).Sized(width, height);
+    public static SceneObject Icon(string name, string sprite, float width, float height) =>
+        Icon(name, sprite).Sized(width, height);
 
-    public static SceneObject Icon(string name, Sprite sprite) => Area(name, sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite });
+    public static SceneObject Icon(string name, Sprite sprite) =>
+        Area(name, sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite });
 
     /// <summary>An image whose sprite the game sets; it is fitted in without distortion.</summary>
     public static SceneObject IconSlot(string name, float width, float height) =>
@@ -27,7 +29,8 @@ public static partial class Widgets
         Icon(name, "well", width, height).Holding(children);
 
     /// <summary>A flat, outlined tile.</summary>
-    public static SceneObject Slab(string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> children) =>
+    public static SceneObject Slab(
+        string name, Color color, float width, float height, params ReadOnlySpan<SceneObject> children) =>
         Icon(name, "slab", width, height).Colored(color).Holding(children);
 
     /// <summary>A dark capsule with a coin at its left end and an amount in the label <paramref name="labelName"/>.</summary>

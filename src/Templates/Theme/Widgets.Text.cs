@@ -21,7 +21,8 @@ public static partial class Widgets
         Lettering(name, size, width, height, alignment, outlined: false);
 
     /// <summary>Fills a label from the UI_Text sheet, which must be loaded by the time the label is active.</summary>
-    public static SceneObject Localized(this SceneObject label, string? key) => key is null ? label : label.With(new LocalizeText { key = key });
+    public static SceneObject Localized(this SceneObject label, string? key) =>
+        key is null ? label : label.With(new LocalizeText { key = key });
 
     /// <summary>For what reads the same in every language.</summary>
     public static SceneObject Saying(this SceneObject label, string text)

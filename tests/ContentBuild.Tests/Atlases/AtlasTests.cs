@@ -12,7 +12,7 @@ public sealed class AtlasTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
-    public void AFolderBecomesAnAtlasWithStraightAlphaAndRepeatedEdges()
+    public void A_folder_becomes_an_atlas_with_straight_alpha_and_repeated_edges()
     {
         AddSprite("mist", """width="40" height="8" data-bake="0.5" """,
             """<rect width="40" height="8" fill="#0f0" opacity=".5"/>""");
@@ -39,7 +39,7 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
-    public void EveryFaultyFileIsNamed()
+    public void Every_faulty_file_is_named()
     {
         AddSprite("broken", """width="4" height="4" """, "<g>");
         AddSprite("huge", """width="3000" height="4" """);
@@ -52,7 +52,7 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
-    public void ATrimmedDrawingKeepsItsPlaceAroundTheOrigin()
+    public void A_trimmed_drawing_keeps_its_place_around_the_origin()
     {
         var svg = XElement.Parse(Svg("", """<rect x="-30" y="-50" width="10" height="20"/>"""));
 
@@ -62,7 +62,7 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
-    public void PackedRectanglesAllFitAndNeverOverlap() =>
+    public void Packed_rectangles_all_fit_and_never_overlap() =>
         Gen.Select(Gen.Int[1, 64], Gen.Int[1, 64], (w, h) => new SKSizeI(w, h)).Array[0, 30].Sample(sizes =>
         {
             var pages = AtlasPacker.Pack(sizes, maxPageSize: 100);

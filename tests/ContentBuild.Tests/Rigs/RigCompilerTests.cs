@@ -32,7 +32,7 @@ public sealed class RigCompilerTests : IDisposable
     [InlineData("head x 0:1\nclip test 2\nhead x 0:2", 0, 2)]
     [InlineData("use nudge at 1\nclip nudge 1\nhead x 0:5", 0.9f, 0)]
     [InlineData("use nudge\nuse nudge at 1\nclip nudge 1\nhead x 0:5", 1.1f, 10)]
-    public void ClipLinesMoveTheBone(string lines, float time, float expectedX)
+    public void Clip_lines_move_the_bone(string lines, float time, float expectedX)
     {
         using var baked = Bake($"{Bones}clip test 2\n{lines}");
         var rig = Rig.FromJson(baked.Rig.ToJson());
@@ -42,7 +42,7 @@ public sealed class RigCompilerTests : IDisposable
     }
 
     [Fact]
-    public void SkinsAndLooksRecolourAndAddPartsAndShareTheRest()
+    public void Skins_and_looks_recolour_and_add_parts_and_share_the_rest()
     {
         using var baked = Bake($"{Bones}skins chief\nlooks chief");
         RigSlot head = baked.Rig.Slots[0], hat = baked.Rig.Slots[1];
@@ -55,7 +55,7 @@ public sealed class RigCompilerTests : IDisposable
     }
 
     [Fact]
-    public void ASharedClipMayNameWhatTheFigureLacks()
+    public void A_shared_clip_may_name_what_the_figure_lacks()
     {
         File.WriteAllText(Path.Combine(folder, "beast.rig"),
             "clip wag 1\ntail rotate wave 9\nhat show 0:horns\nevent 50% eff01 a b");
@@ -75,7 +75,7 @@ public sealed class RigCompilerTests : IDisposable
     [InlineData("event 1.5 hit01", "after the end")]
     [InlineData("use test", "uses itself")]
     [InlineData("include nothing", "missing")]
-    public void AFaultNamesItsLine(string line, string fault)
+    public void A_fault_names_its_line(string line, string fault)
     {
         string message = Assert.Throws<ContentException>(() => Bake($"{Bones}clip test 1\n{line}")).Message;
         Assert.Contains("Figure.rig:3: ", message);

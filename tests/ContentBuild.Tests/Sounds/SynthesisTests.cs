@@ -7,7 +7,7 @@ public sealed class SynthesisTests
     [Theory]
     [InlineData("sine pitch=1000 hold=0.5 gain=0.01")]
     [InlineData("noise highpass=500 hold=0.5 gain=10")]
-    public void ASoundComesOutAtItsLevelWhateverItsGain(string layer)
+    public void A_sound_comes_out_at_its_level_whatever_its_gain(string layer)
     {
         float[] samples = Render($"level -24\n{layer}")[0];
 
@@ -16,7 +16,7 @@ public sealed class SynthesisTests
     }
 
     [Fact]
-    public void AClickAskedToBeLoudStaysUnderFullScaleAndEndsOnZero()
+    public void A_click_asked_to_be_loud_stays_under_full_scale_and_ends_on_zero()
     {
         float[] samples = Render("level -10\nnoise decay=0.01")[0];
 
@@ -25,7 +25,7 @@ public sealed class SynthesisTests
     }
 
     [Fact]
-    public void ANoteThatRingsPastTheEndOfALoopCrossesTheSeamSmoothly()
+    public void A_note_that_rings_past_the_end_of_a_loop_crosses_the_seam_smoothly()
     {
         float[] samples = Render("loop 1\nroom 0.3\nsine pitch=201.25 at=0.8 attack=0.05 hold=0.4")[0];
 
@@ -36,7 +36,7 @@ public sealed class SynthesisTests
     }
 
     [Fact]
-    public void ATunePlaysItsNotesAtTheirPitchAndTime()
+    public void A_tune_plays_its_notes_at_their_pitch_and_time()
     {
         float[] samples = Render(Flute + "tempo 60\nsection a\nflute A4 - . C#5\nflute Bb3\nrepeat a a")[0];
 
@@ -51,7 +51,7 @@ public sealed class SynthesisTests
     }
 
     [Fact]
-    public void TheSameRecipeGivesTheSameFileWithItsChannelsInterleaved()
+    public void The_same_recipe_gives_the_same_file_with_its_channels_interleaved()
     {
         const string Recipe = "stereo\nnoise pan=1";
         byte[] file = WavFile.Encode(Render(Recipe));
@@ -76,7 +76,7 @@ public sealed class SynthesisTests
     [InlineData(Flute + "section a\nflute C4 . . |", 4, "3 of its 8")]
     [InlineData(Flute + "section a\nflute C4\nplay b", 5, "'b'")]
     [InlineData(Flute + "instrument drum\nsection a\ndrum x .\nflute C4 . .\nplay a", 5, "does not fill")]
-    public void AFaultNamesItsFileAndLine(string recipe, int line, string clue)
+    public void A_fault_names_its_file_and_line(string recipe, int line, string clue)
     {
         var fault = Assert.Throws<ContentException>(() => Render(recipe));
 

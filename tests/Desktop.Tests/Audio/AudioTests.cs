@@ -10,7 +10,7 @@ public sealed class AudioTests
 
     // SDL's disk driver writes to a file what a device would play.
     [Fact]
-    public void AClipPlaysWholeAndALoopClosesWithoutAGap()
+    public void A_clip_plays_whole_and_a_loop_closes_without_a_gap()
     {
         using var folder = new TempFolder();
         string output = folder["played.raw"];

@@ -17,7 +17,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(400)]
     [InlineData(100)]
     [InlineData(40)]
-    public void StraightAlphaPagesBlendTheRightWayUpAtEverySize(int side)
+    public void Straight_alpha_pages_blend_the_right_way_up_at_every_size(int side)
     {
         using var page = new SKBitmap(new SKImageInfo(403, 403, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         for (int i = 0; i < 403 * 403; i++)
@@ -33,7 +33,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void LightAddsAndClippingFollowsTheWindow()
+    public void Light_adds_and_clipping_follows_the_window()
     {
         var light = Area("Light", 2000, 2000).With(new Image { Color = Color.Hex(0xff0000), Additive = true });
         using var picture = Draw(Area("Clip", 200, 100, light).At(100, 50).With(new ClipRect()), 1000, 360);
@@ -47,7 +47,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AMissingPageIsReportedOnceAndTheRestIsDrawn()
+    public void A_missing_page_is_reported_once_and_the_rest_is_drawn()
     {
         var sprite = new Sprite("sprite", new Texture("gone.png", 8, 8), new Box(Vector2.Zero, Vector2.One), default);
         Draw(Layer("Sprite").With(new Image { Sprite = sprite })).Dispose();

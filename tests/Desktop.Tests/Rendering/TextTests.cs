@@ -16,7 +16,7 @@ public sealed class TextTests : IDisposable
     [InlineData("CNS", "选择一个技能")]
     [InlineData("CNT", "選擇一個技能")]
     [InlineData("JP", "スキルを選ぼう")]
-    public void OutlinedTextIsSharpAtBothSizes(string language, string text)
+    public void Outlined_text_is_sharp_at_both_sizes(string language, string text)
     {
         Show(text);
         game.Glyphs.Language = language;
@@ -43,7 +43,7 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
-    public void EachLanguageHasItsOwnFormsAndShowsTheOthersNames()
+    public void Each_language_has_its_own_forms_and_shows_the_others_names()
     {
         Show("骨直");
         var forms = new HashSet<string>();

@@ -10,7 +10,7 @@ public sealed class StandInTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void TheEventLogStaysBoundedAndKeepsTheNewestWholeLines()
+    public void The_event_log_stays_bounded_and_keeps_the_newest_whole_lines()
     {
         string path = folder["events.jsonl"];
         var events = new EventLog(path, clock, mostBytes: 2000);
@@ -28,7 +28,7 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
-    public void RemindersOutliveARestartUntilTheyAreCancelledOrDue()
+    public void Reminders_outlive_a_restart_until_they_are_cancelled_or_due()
     {
         string path = folder["reminders.json"];
         File.WriteAllText(path, "[{\"id\":");
@@ -51,14 +51,14 @@ public sealed class StandInTests : IDisposable
     [InlineData("zh-Hant", "CN", "ChineseTraditional")]
     [InlineData("zh", "Hans_HK", "ChineseSimplified")]
     [InlineData("kok", "IN", "Unknown")]
-    public void LocalesGiveTheirLanguage(string language, string? region, string expected) =>
+    public void Locales_give_their_language(string language, string? region, string expected) =>
         Assert.Equal(expected, DesktopDevice.LanguageOf(language, region));
 
     [Theory]
     [InlineData("file:///bin/sh")]
     [InlineData("/bin/sh")]
     [InlineData("--help")]
-    public void OnlyWebAddressesAreOpened(string url)
+    public void Only_web_addresses_are_opened(string url)
     {
         using var log = new LogCapture();
         new DesktopDevice(folder.Location).OpenUrl(url);

@@ -11,7 +11,7 @@ public sealed class VideoCardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryShowPaysOnceAfterFiveSecondsOfRealTimeInFront()
+    public void Every_show_pays_once_after_five_seconds_of_real_time_in_front()
     {
         Time.Scale = 0;
         for (int show = 0; show < 5; show++)
@@ -34,7 +34,7 @@ public sealed class VideoCardTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ClosingEarlyEarnsNothingAndTheGameBehindHearsNoInput(bool byKey)
+    public void Closing_early_earns_nothing_and_the_game_behind_hears_no_input(bool byKey)
     {
         var behind = new Button();
         behind.Clicked += () => heard.Add("behind");
@@ -55,7 +55,7 @@ public sealed class VideoCardTests : IDisposable
     }
 
     [Fact]
-    public void ASecondVideoFailsWhileOneIsShowing()
+    public void A_second_video_fails_while_one_is_showing()
     {
         Show();
         Show();

@@ -19,7 +19,7 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void ValuesAndTheInstallTimeOutliveRestarts()
+    public void Values_and_the_install_time_outlive_restarts()
     {
         long installed = clock.GetUtcNow().ToUnixTimeMilliseconds();
         Open();
@@ -40,7 +40,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("{\"installTime\": 5, \"values\": {\"gold\": 1e99}}")]
-    public void ADamagedFileIsKeptAndTheBackupServes(string damage)
+    public void A_damaged_file_is_kept_and_the_backup_serves(string damage)
     {
         long installed = SaveGold(1, 2).InstallTime;
         File.WriteAllText(Main, damage);
@@ -53,7 +53,7 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void AFileDamagedDuringPlayNeverBecomesTheBackup()
+    public void A_file_damaged_during_play_never_becomes_the_backup()
     {
         var store = SaveGold(1, 2);
         File.WriteAllText(Main, "{\"insta");
@@ -66,7 +66,7 @@ public sealed class PreferenceFileTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFailedWriteIsLoggedAndHarmsNeitherFile(bool diskIsFull)
+    public void A_failed_write_is_logged_and_harms_neither_file(bool diskIsFull)
     {
         var store = SaveGold(1, 2);
         string draft = folder["prefs.tmp"];
@@ -82,7 +82,7 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void AProcessKilledWhileItSavesLeavesTheOldOrTheNewRecord()
+    public void A_process_killed_while_it_saves_leaves_the_old_or_the_new_record()
     {
         long installed = Open().InstallTime;
         var random = new Random(1);

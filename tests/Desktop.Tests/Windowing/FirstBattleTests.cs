@@ -19,7 +19,7 @@ public sealed class FirstBattleTests : IDisposable
     public void Dispose() => desktop.Dispose();
 
     [Fact]
-    public void AGameThatIsKilledAfterTheFirstWaveResumesItsRunForFree()
+    public void A_game_that_is_killed_after_the_first_wave_resumes_its_run_for_free()
     {
         using (var game = StartGame())
         {

@@ -9,7 +9,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => desktop.Dispose();
 
     [Fact]
-    public void EveryQuickClickAndKeyPressArrivesAlsoAfterAResize()
+    public void Every_quick_click_and_key_press_arrives_also_after_a_resize()
     {
         using var probe = StartProbe();
         desktop.WaitForPicture(
@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void OnlyARealLossOfFocusSendsTheGameToTheBackground()
+    public void Only_a_real_loss_of_focus_sends_the_game_to_the_background()
     {
         using var probe = StartProbe();
         string window = desktop.Window;
@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheGameDrawsKeepsASecondCopyOutAndEndsWellWhenClosed()
+    public void The_game_draws_keeps_a_second_copy_out_and_ends_well_when_closed()
     {
         using var game = desktop.Start(ChildProcess.Game);
         desktop.WaitForPicture(shot => shot.Pixels.Distinct().Count() > 500, "a picture");
@@ -72,7 +72,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADisplayTheGameSaysSoInOneLine()
+    public void Without_a_display_the_game_says_so_in_one_line()
     {
         using var home = new TempFolder();
         using var game = new ChildProcess("dotnet", [ChildProcess.Game],
@@ -83,7 +83,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void PlayGoesOnWhenTheDataFolderCannotBeMade()
+    public void Play_goes_on_when_the_data_folder_cannot_be_made()
     {
         File.WriteAllText(desktop.DataPath, "a file in the way");
         using var probe = StartProbe();

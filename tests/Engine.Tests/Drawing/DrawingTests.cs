@@ -9,7 +9,7 @@ public sealed class DrawingTests : EngineTest
     private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
 
     [Fact]
-    public void TheWorldIsDrawnFarToNearUnderTheCanvasesInTheirOrder()
+    public void The_world_is_drawn_far_to_near_under_the_canvases_in_their_order()
     {
         CanvasRoot("Top", 1, Icon("Icon", Square("top")));
         CanvasRoot("Under", 0, Icon("First", Square("first")), Icon("Second", Square("second")));
@@ -22,7 +22,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void PointsPassThroughMirroredAndRotatedParentsAndTheCamera()
+    public void Points_pass_through_mirrored_and_rotated_parents_and_the_camera()
     {
         var child = Group("Child").At(1, 0);
         Group("Parent", child).At(3, -2).Scaled(-2, 1).Rotated(90);
@@ -35,7 +35,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void TheFollowingCameraNeverShowsBeyondItsLimit()
+    public void The_following_camera_never_shows_beyond_its_limit()
     {
         var target = Group("Target").At(25, -2);
         Group("Rig").With(new VirtualCamera { Output = camera, Follow = target.Transform, Limit = 27 });
@@ -51,14 +51,14 @@ public sealed class DrawingTests : EngineTest
     [InlineData(1.6f, -1, "PC", false)]
     [InlineData(1.6f, 1, "Default", false)]
     [InlineData(3.2f, 1, "PC", true)]
-    public void ARayHitsWhatLiesAheadWithinItsLengthOnItsLayer(float x, float direction, string layer, bool hits)
+    public void A_ray_hits_what_lies_ahead_within_its_length_on_its_layer(float x, float direction, string layer, bool hits)
     {
         Group("Figure").At(3, -2).With(new BoxCollider()).Layer = "PC";
         Assert.Equal(hits, Physics.Raycast(new Vector2(x, -2), new Vector2(direction, 0), 1, layer) is not null);
     }
 
     [Fact]
-    public void ATweenWaitsCompletesOnceAndPlaysBackwards()
+    public void A_tween_waits_completes_once_and_plays_backwards()
     {
         var target = Group("Target");
         var tween = target.Add(Tween.Scale(0, 1, 0.5f).Eased(Ease.Linear).Delayed(0.25f).Named("Start"));
@@ -77,9 +77,10 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void AnEmitterPlaysOutAndStartsOverWhenItIsReused()
+    public void An_emitter_plays_out_and_starts_over_when_it_is_reused()
     {
-        var style = new ParticleStyle(Square("spark")) { Burst = 3, Rate = 10, Duration = 0.45f, StartDelay = 0.2f, Lifetime = 1 };
+        var style =
+            new ParticleStyle(Square("spark")) { Burst = 3, Rate = 10, Duration = 0.45f, StartDelay = 0.2f, Lifetime = 1 };
         var emitter = Group("Sparks").Add(new ParticleEmitter(style));
         for (int use = 0; use < 2; use++)
         {
@@ -93,7 +94,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void AFrameInWhichThingsOnlyMoveAllocatesNothing()
+    public void A_frame_in_which_things_only_move_allocates_nothing()
     {
         Resources.Require<Template>("BG/Outskirts").Instantiate();
         Resources.Require<Template>("Monster/Shambler").Instantiate().Require<Skeleton>().Play("walk", loop: true);
@@ -122,7 +123,8 @@ public sealed class DrawingTests : EngineTest
         Assert.True(list.Vertices.Length > 100);
     }
 
-    private static Sprite Square(string name) => new(name, new Texture(name, 1, 1), default, Box.Around(default, new Vector2(72)));
+    private static Sprite Square(string name) =>
+        new(name, new Texture(name, 1, 1), default, Box.Around(default, new Vector2(72)));
 
     private static SceneObject Shown(string name) => Group(name).With(new SpriteVisual { Sprite = Square(name) });
 }

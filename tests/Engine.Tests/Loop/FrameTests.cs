@@ -3,7 +3,7 @@ namespace Brackwen.Engine.Tests;
 public sealed class FrameTests : EngineTest
 {
     [Fact]
-    public void AFrameRunsItsPhasesInOrder()
+    public void A_frame_runs_its_phases_in_order()
     {
         var probe = Probe.Create();
         (probe.Started, probe.Fixed, probe.Frame, probe.Late) = (Note("start"), Note("fixed"), Note("frame"), Note("late"));
@@ -22,14 +22,14 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
-    public void ALongHitchCountsAsOneLongestStep()
+    public void A_long_hitch_counts_as_one_longest_step()
     {
         App.Frame(3);
         Assert.Equal(0.1, Time.Now, 1e-6);
     }
 
     [Fact]
-    public void AnObjectReleasedAndTakenAgainInItsOwnCallbackRunsOnceAFrame()
+    public void An_object_released_and_taken_again_in_its_own_callback_runs_once_a_frame()
     {
         var (first, second) = (Probe.Create(), Probe.Create());
         first.Frame = () =>
@@ -47,7 +47,7 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
-    public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
+    public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
         Probe.Create().Frame = () => throw new InvalidOperationException("broken");
         Probe.Create().Frame = Note("sound");
@@ -59,7 +59,7 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
-    public void ASceneLoadLeavesOnlyPersistentObjectsWhateverDestroyHandlersMake()
+    public void A_scene_load_leaves_only_persistent_objects_whatever_destroy_handlers_make()
     {
         Game.Catalog.AddScene("Next", () => _ = new SceneObject("New"));
         Probe.Create("Old").Destroyed = () => Probe.Create("Litter").Destroyed = () => _ = new SceneObject("MoreLitter");
@@ -72,7 +72,7 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
-    public void TheBackgroundLastsWhileAnyCauseHolds()
+    public void The_background_lasts_while_any_cause_holds()
     {
         Probe.Create().Background = away => Heard.Add(away ? "away" : "back");
 
@@ -86,7 +86,7 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
-    public void AwaitedWorkResumesOnTheMainThread()
+    public void Awaited_work_resumes_on_the_main_thread()
     {
         int resumedOn = 0;
         async Task Work()

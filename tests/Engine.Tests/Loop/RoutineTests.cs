@@ -3,7 +3,7 @@ namespace Brackwen.Engine.Tests;
 public sealed class RoutineTests : EngineTest
 {
     [Fact]
-    public void ARoutineRunsToItsFirstWaitAtOnceAndCountsGameTime()
+    public void A_routine_runs_to_its_first_wait_at_once_and_counts_game_time()
     {
         Time.Scale = 2;
         Probe.Create().Repeat(Wait.Seconds(0.5f), Note("tick"));
@@ -16,7 +16,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void DeactivatingAnAncestorEndsRoutinesForGoodButNotDelayedCalls()
+    public void Deactivating_an_ancestor_ends_routines_for_good_but_not_delayed_calls()
     {
         var parent = new SceneObject("Parent");
         var probe = Probe.Create();
@@ -34,7 +34,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineThatReleasesAndReusesItsObjectGivesWayToTheNewOne()
+    public void A_routine_that_releases_and_reuses_its_object_gives_way_to_the_new_one()
     {
         var probe = Probe.Create();
         probe.Repeat(Wait.NextFrame, () =>
@@ -53,7 +53,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void StoppingByNameAndDestructionEndWhatTheyShould()
+    public void Stopping_by_name_and_destruction_end_what_they_should()
     {
         var (probe, doomed) = (Probe.Create(), Probe.Create());
         probe.Repeat(Wait.NextFrame, Note("stopped"), "a");
@@ -70,7 +70,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void WhilePausedOnlyFrameWaitsAndRealTimeTweensGoOn()
+    public void While_paused_only_frame_waits_and_real_time_tweens_go_on()
     {
         var probe = Probe.Create();
         probe.Fixed = Note("fixed");

@@ -36,7 +36,7 @@ public sealed class SkeletonTests : IDisposable
     [InlineData(false, 26, 2, "start middle end")]
     [InlineData(true, 1, 16, "start middle end start middle")]
     [InlineData(true, 26, 1, "start middle end start middle end start middle")]
-    public void EveryEventPassedFiresOnceInOrder(bool loop, float speed, int frames, string expected)
+    public void Every_event_passed_fires_once_in_order(bool loop, float speed, int frames, string expected)
     {
         skeleton.Speed = speed;
         skeleton.Play("beat", loop);
@@ -48,7 +48,7 @@ public sealed class SkeletonTests : IDisposable
     [InlineData("rest")]
     [InlineData("beat")]
     [InlineData(null)]
-    public void AHandlerThatStartsAClipOrDeactivatesEndsTheStep(string? nextClip)
+    public void A_handler_that_starts_a_clip_or_deactivates_ends_the_step(string? nextClip)
     {
         skeleton.Event += (_, e) =>
         {
@@ -64,7 +64,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AClipIsBlendedInFromThePoseOnShowOnly()
+    public void A_clip_is_blended_in_from_the_pose_on_show_only()
     {
         game.Frame();
         skeleton.Play("point", loop: false);
@@ -81,7 +81,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void ABoneThatHasSpunDoesNotUnwind()
+    public void A_bone_that_has_spun_does_not_unwind()
     {
         skeleton.Play("spun", loop: false);
         game.Frame();
@@ -91,7 +91,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void OnlyARealTimeSkeletonMovesWhileTheGameIsPaused()
+    public void Only_a_real_time_skeleton_moves_while_the_game_is_paused()
     {
         Time.Scale = 0;
         skeleton.Play("rest", loop: false);
@@ -106,7 +106,7 @@ public sealed class SkeletonTests : IDisposable
     [InlineData(0.3f, 1, 0.3f)]
     [InlineData(-0.4f, 2, 0.2f)]
     [InlineData(0, 1, 0.1f)]
-    public void AGaitFollowsTheGroundAndOtherwiseTheClock(float step, float size, float played)
+    public void A_gait_follows_the_ground_and_otherwise_the_clock(float step, float size, float played)
     {
         (skeleton.Transform.Position, skeleton.Transform.LocalScale) = (new Vector3(7.5f, 0, 0), new Vector2(-size, size));
         skeleton.Play("walk", loop: true);
@@ -119,7 +119,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void ASkinMayMoveAPoint()
+    public void A_skin_may_move_a_point()
     {
         AssertTipAt(0, 1);
         skeleton.SetSkin("long");
@@ -128,7 +128,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AClipOnlyBorrowsASlot()
+    public void A_clip_only_borrows_a_slot()
     {
         skeleton.SetAttachment("hand", null);
         skeleton.Play("point", loop: false);
@@ -141,7 +141,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void UnknownNamesAreLoggedAndChangeNothing()
+    public void Unknown_names_are_logged_and_change_nothing()
     {
         skeleton.Play("rest", loop: true);
         skeleton.Play("dance", loop: true);

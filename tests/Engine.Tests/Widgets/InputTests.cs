@@ -10,10 +10,11 @@ public sealed class InputTests : EngineTest
 
     private readonly SceneObject canvas;
 
-    public InputTests() => canvas = CanvasRoot("Canvas", 0, Pad("Left", Key.Left).At(-300, 0), Pad("Right", Key.Right).At(300, 0));
+    public InputTests() =>
+        canvas = CanvasRoot("Canvas", 0, Pad("Left", Key.Left).At(-300, 0), Pad("Right", Key.Right).At(300, 0));
 
     [Fact]
-    public void EveryClickOfOneFrameArrivesInOrder()
+    public void Every_click_of_one_frame_arrives_in_order()
     {
         foreach (var point in new[] { OnLeft, OnRight })
         {
@@ -27,7 +28,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void TheUpGoesToWhatTookTheDownAndIsNoClickElsewhereOrWithoutFocus()
+    public void The_up_goes_to_what_took_the_down_and_is_no_click_elsewhere_or_without_focus()
     {
         Game.PressAt(OnLeft);
         Game.MoveTo(OnRight);
@@ -40,7 +41,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void ABackdropStopsThePointerAndTheKeys()
+    public void A_backdrop_stops_the_pointer_and_the_keys()
     {
         canvas.Holding(Backdrop());
 
@@ -51,7 +52,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void ReleasingOneKeyWhileAnotherIsHeldPressesThatOneAgain()
+    public void Releasing_one_key_while_another_is_held_presses_that_one_again()
     {
         Game.SetKey(Key.Left, isDown: true);
         Game.SetKey(Key.Right, isDown: true);
@@ -64,7 +65,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void AClickThatLoadsASceneCannotActTwice()
+    public void A_click_that_loads_a_scene_cannot_act_twice()
     {
         Game.Catalog.AddScene("Next", () => { });
         Game.Find("Left").Require<Button>().Clicked += () => Scenes.Load("Next");
@@ -77,7 +78,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void AListClipsItsRowsAndScrollsByWheelAndByDragWithoutClicking()
+    public void A_list_clips_its_rows_and_scrolls_by_wheel_and_by_drag_without_clicking()
     {
         canvas.Holding(ScrollList("Content", 200, 200, new Vector2(200, 100)));
         Game.Find("Content").Holding(Pad("A"), Pad("B"), Pad("C"), Pad("D"));

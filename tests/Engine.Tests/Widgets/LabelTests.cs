@@ -16,7 +16,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("늪지의 괴물들이", 100, new[] { 3, 4 })]
     [InlineData("unbreakable", 100, new[] { 11 })]
     [InlineData("one two three", 22, new[] { 11 })]
-    public void TextWrapsByItsScriptAndShrinksToFit(string text, float height, int[] glyphsPerLine)
+    public void Text_wraps_by_its_script_and_shrinks_to_fit(string text, float height, int[] glyphsPerLine)
     {
         var label = Show(text, height);
 
@@ -28,7 +28,7 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
-    public void TextThatDoesNotFitAtHalfItsSizeOverflows() => Assert.True(Show(new string('m', 30), 100).Overflows);
+    public void Text_that_does_not_fit_at_half_its_size_overflows() => Assert.True(Show(new string('m', 30), 100).Overflows);
 
     private static Label Show(string text, float height) =>
         CanvasRoot("Canvas", 0, NoteBlock("Text", 20, 100, height).Saying(text)).GetInChildren<Label>()!;

@@ -11,7 +11,7 @@ public sealed class CommonScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void APopupOpensAnimatesAndTakesClicksWhileGameTimeStandsStill()
+    public void A_popup_opens_animates_and_takes_clicks_while_game_time_stands_still()
     {
         Time.Scale = 0;
         Screens.ShowPanel(UI_PANEL.POPUP_PANEL, POPUP_TYPE.TWO_BUTTON, "First", () =>
@@ -34,7 +34,7 @@ public sealed class CommonScreenTests : IDisposable
     [Theory]
     [InlineData(SceneNames.Title)]
     [InlineData(SceneNames.Lobby)]
-    public void TheBackKeyAsksBeforeItQuits(string scene)
+    public void The_back_key_asks_before_it_quits(string scene)
     {
         Scenes.Load(scene);
         game.Run(1.5f);
@@ -49,7 +49,7 @@ public sealed class CommonScreenTests : IDisposable
     }
 
     [Fact]
-    public void AMessageOpenedAgainStartsOverAndClosesItselfOnce()
+    public void A_message_opened_again_starts_over_and_closes_itself_once()
     {
         int closes = 0;
         Screens.GetPanel(UI_PANEL.SYSTEM_PANEL).CloseCallback = () => closes++;
@@ -66,7 +66,7 @@ public sealed class CommonScreenTests : IDisposable
     }
 
     [Fact]
-    public void AFadeRunsOnGameTime()
+    public void A_fade_runs_on_game_time()
     {
         Time.Scale = 0.5f;
         Screens.ShowFade(isFadeIn: true, 1);
@@ -81,7 +81,7 @@ public sealed class CommonScreenTests : IDisposable
     }
 
     [Fact]
-    public void AScreenOpensInsideTheSafeArea()
+    public void A_screen_opens_inside_the_safe_area()
     {
         Screen.SafeArea = new Box(new Vector2(80, 20), new Vector2(1280, 720));
         Screens.ShowPanel(UI_PANEL.SYSTEM_PANEL, "Text");

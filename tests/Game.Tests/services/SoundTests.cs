@@ -2,7 +2,8 @@ namespace Brackwen.Game.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private readonly HeadlessGame game = new HeadlessGame().WithTables(new TestTables().Patch("Sound", "Index,Type,Resource\n1,7,absent"));
+    private readonly HeadlessGame game =
+        new HeadlessGame().WithTables(new TestTables().Patch("Sound", "Index,Type,Resource\n1,7,absent"));
 
     public SoundTests()
     {
@@ -17,7 +18,7 @@ public sealed class SoundTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ASecondStartKeepsOneMusicTrackThatMuteReaches()
+    public void A_second_start_keeps_one_music_track_that_mute_reaches()
     {
         Sound.PlayBGM(Sounds.TitleMusic, loop: true);
         Sound.Init();
@@ -32,7 +33,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void SourcesAreAddedOnlyWhileAllArePlaying()
+    public void Sources_are_added_only_while_all_are_playing()
     {
         for (int round = 0; round < 2; round++)
         {
@@ -45,7 +46,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void ATimedEffectStopsByGameTimeAndNeverCutsOffALaterSound()
+    public void A_timed_effect_stops_by_game_time_and_never_cuts_off_a_later_sound()
     {
         Sound.PlayEffect(Sounds.Flamethrower, duration: 2);
         Time.Scale = 0;
@@ -63,7 +64,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void AMissingRowOrClipLeavesTheSourcesAlone()
+    public void A_missing_row_or_clip_leaves_the_sources_alone()
     {
         Sound.PlayBGM(Sounds.TitleMusic, loop: true);
         foreach (int key in new[] { 1, 2 })

@@ -9,7 +9,7 @@ public sealed class UtilFunctionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void SettingsHaveDefaultsAreSavedAtOnceAndAreTrueOnlyForOne()
+    public void Settings_have_defaults_are_saved_at_once_and_are_true_only_for_one()
     {
         (bool, bool, bool) Read() => (UtilFunction.GetMute(), UtilFunction.GetVibration(), UtilFunction.GetPush());
         Assert.Equal((false, true, true), Read());
@@ -30,7 +30,7 @@ public sealed class UtilFunctionTests : IDisposable
     [InlineData("Japanese", "CNT", "CNT")]
     [InlineData("Japanese", "Korean", "KO")]
     [InlineData("Japanese", "French", "EN")]
-    public void TheLanguageIsTheChosenOneOrElseTheDevices(string device, string? chosen, string expected)
+    public void The_language_is_the_chosen_one_or_else_the_devices(string device, string? chosen, string expected)
     {
         game.Device.SystemLanguage = device;
         if (chosen is not null)
@@ -39,7 +39,7 @@ public sealed class UtilFunctionTests : IDisposable
     }
 
     [Fact]
-    public void ANamesakeInsideAChildIsFoundBeforeThatChild()
+    public void A_namesake_inside_a_child_is_found_before_that_child()
     {
         var deeper = Group("x");
         var root = Group("x", Group("x", deeper), Group("x"));
@@ -48,7 +48,7 @@ public sealed class UtilFunctionTests : IDisposable
     }
 
     [Fact]
-    public void AWeightedPickFollowsItsWeightsAndMissesBeyondTheirSum()
+    public void A_weighted_pick_follows_its_weights_and_misses_beyond_their_sum()
     {
         var picks = Enumerable.Range(0, 5000).CountBy(_ => UtilFunction.GetRandomGrade([2000, 0, 5000])).ToDictionary();
         Assert.Equal([-1, 0, 2], picks.Keys.Order());
@@ -59,7 +59,7 @@ public sealed class UtilFunctionTests : IDisposable
     [Theory]
     [InlineData("fire_bomb", true)]
     [InlineData("absent", false)]
-    public void AnImageShowsOnlyWhenItsSpriteExists(string sprite, bool shows)
+    public void An_image_shows_only_when_its_sprite_exists(string sprite, bool shows)
     {
         var image = SceneObject.CreateRect("Icon").Add<Image>();
         Assert.Equal(shows, UtilFunction.SetSpriteData(image, " Atlas/SkillIcon ", sprite));
@@ -74,5 +74,6 @@ public sealed class UtilFunctionTests : IDisposable
     [InlineData(999_999, "999.99K")]
     [InlineData(1_999_999, "1.99M")]
     [InlineData(1_000_000_000, "1B")]
-    public void AmountsAreShortenedAndNeverRoundedUp(double amount, string text) => Assert.Equal(text, UIManager.ConvertAssetString(amount));
+    public void Amounts_are_shortened_and_never_rounded_up(double amount, string text) =>
+        Assert.Equal(text, UIManager.ConvertAssetString(amount));
 }

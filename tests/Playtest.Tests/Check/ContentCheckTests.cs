@@ -15,7 +15,7 @@ public sealed class ContentCheckTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheShippedContentHasNoFault()
+    public void The_shipped_content_has_no_fault()
     {
         var faults = FindFaults();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -47,7 +47,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("text/UI_Text", "UI_Common_Chapter", "EN", "Chapter {1}", "nothing fills {1}")]
     [InlineData("text/Map", "1", "KO", "", "the text is missing")]
     [InlineData("text/Map", "1", "CNT", "ก", "no font has")]
-    public void ABadCellIsReportedAtItsFileRowAndColumn(string file, string key, string column, string value, string problem)
+    public void A_bad_cell_is_reported_at_its_file_row_and_column(
+        string file, string key, string column, string value, string problem)
     {
         var row = RowOf(file, key);
         row.Cells[column] = value;
@@ -60,14 +61,14 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("tables/AccountLevel", "30", "content/tables/AccountLevel.csv", "account levels: 29")]
     [InlineData("text/UI_Text", "UI_Exit_Desc", "src/Game/", "no text \"UI_Exit_Desc\"")]
     [InlineData("text/Passive", "30001", "content/tables/Passive.csv, row 2", "has no Name")]
-    public void AMissingRowIsReportedWhereItIsWanted(string file, string key, string place, string problem)
+    public void A_missing_row_is_reported_where_it_is_wanted(string file, string key, string place, string problem)
     {
         TableOf(file).Rows.Remove(RowOf(file, key));
         AssertReported(place, problem);
     }
 
     [Fact]
-    public void AGroupRunsDryAtTheFirstLevelThatDoublePicksCanEmptyItBy()
+    public void A_group_runs_dry_at_the_first_level_that_double_picks_can_empty_it_by()
     {
         (RowOf("tables/Skill", "20001").Cells["Level"], RowOf("tables/Skill", "20001").Cells["ADRate"]) = ("5", "1");
         TableOf("tables/SkillGroup").Rows.ForEach(group => group.Cells["SkillID"] = "20001|20023");
@@ -78,7 +79,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void ABadRigIsReportedAtItsSource()
+    public void A_bad_rig_is_reported_at_its_source()
     {
         var rig = SkeletonData.Read(game.Files.Read("Rigs/Mudpup.rig")!).Rig;
         var clips = rig.Clips.Select(clip => clip.Name switch
@@ -100,7 +101,7 @@ public sealed class ContentCheckTests : IDisposable
     [Theory]
     [InlineData("OptionBtn", "src/Game/lobby/", "no template of LobbyPanel has the child \"OptionBtn\"")]
     [InlineData("LBGoldCount", "src/Templates/", "the scene LobbyScene does not start")]
-    public void AChildThatATemplateLacksIsReported(string child, string place, string problem)
+    public void A_child_that_a_template_lacks_is_reported(string child, string place, string problem)
     {
         string path = ScreenPaths.Of(UI_PANEL.LOBBY_MAIN_PANEL);
         game.Start();
@@ -119,7 +120,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(0, 0, "the clip is silent")]
     [InlineData(0, short.MaxValue, "full scale")]
     [InlineData(-9000, 9000, "clicks at its seam")]
-    public void BadMusicIsReported(int first, int last, string problem)
+    public void Bad_music_is_reported(int first, int last, string problem)
     {
         var music = RowOf("tables/Sound", $"{Sounds.TitleMusic}");
         string file = $"Sound/Bgm/{music["Resource"]}.wav";
@@ -132,7 +133,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void AStrayFileAmongTheSeedTablesIsReported()
+    public void A_stray_file_among_the_seed_tables_is_reported()
     {
         game.Files.SetText("Seeds/notes", "");
         AssertReported("resources/Seeds/notes.txt", "named by a number");

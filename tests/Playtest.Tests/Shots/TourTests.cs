@@ -24,7 +24,7 @@ public sealed class TourTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryScreenIsReachedAndEveryTextFitsItsLabel(string language)
+    public void Every_screen_is_reached_and_every_text_fits_its_label(string language)
     {
         using var game = new RenderedGame();
         List<string> stops = [], misfits = [];
@@ -49,7 +49,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void EveryChapterIsShownWhileItsFightsAreOn()
+    public void Every_chapter_is_shown_while_its_fights_are_on()
     {
         using var game = new HeadlessGame();
         var tour = new ChapterTour(game);
@@ -67,7 +67,7 @@ public sealed class TourTests
     [InlineData(5, null)]
     [InlineData(16, "shrinks")]
     [InlineData(40, "overflows")]
-    public void ATextIsAMisfitOnceItIsTooSmallToRead(int letters, string? problem)
+    public void A_text_is_a_misfit_once_it_is_too_small_to_read(int letters, string? problem)
     {
         using var game = new RenderedGame();
         game.Start();

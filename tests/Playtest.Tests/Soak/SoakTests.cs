@@ -30,7 +30,7 @@ public sealed class SoakTests
     public static TheoryData<string> Complaints => [.. Faults.Keys];
 
     [Fact]
-    public void RandomInputBreaksNothing()
+    public void Random_input_breaks_nothing()
     {
         for (int seed = 1; seed <= 12; seed++)
         {
@@ -43,7 +43,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void AGameThatIsStoppedAgainAndAgainKeepsWhatItSavedAndGoesOn()
+    public void A_game_that_is_stopped_again_and_again_keeps_what_it_saved_and_goes_on()
     {
         using var session = new SoakSession(seed: 1, HeadStart.None, tally);
         StopSoak.Run(session, stops: 30);
@@ -54,7 +54,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void RoundsOfBattleAndLobbyLeaveNothingBehind()
+    public void Rounds_of_battle_and_lobby_leave_nothing_behind()
     {
         using var session = new SoakSession(seed: 1, HeadStart.Everything, tally);
         LeakSoak.Run(session, rounds: 15, battleSeconds: 40);
@@ -62,7 +62,7 @@ public sealed class SoakTests
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void AFaultInTheMiddleOfARunIsNoticed(string complaint)
+    public void A_fault_in_the_middle_of_a_run_is_noticed(string complaint)
     {
         using var session = new SoakSession(seed: 1, HeadStart.Everything, tally);
         session.PlayUntil(() => session.Place.Stage == 1);
@@ -81,7 +81,7 @@ public sealed class SoakTests
     [InlineData("Voices")]
     [InlineData("Projectiles")]
     [InlineData("Memory")]
-    public void ALeakIsNoticed(string kind)
+    public void A_leak_is_noticed(string kind)
     {
         using var session = new SoakSession(seed: 1, HeadStart.Everything, tally);
         List<object> hoard = [];

@@ -1,6 +1,8 @@
 namespace Brackwen.Playtest;
 
-/// <summary>The yardstick for the window: four translucent full-screen layers and 300 sprites, with no game behind them.</summary>
+/// <summary>
+/// The yardstick for the window: four translucent full-screen layers and 300 sprites, with no game behind them.
+/// </summary>
 internal static class BarePicture
 {
     private const int Layers = 4;
@@ -23,6 +25,7 @@ internal static class BarePicture
 
         // A texel to a pixel, which is the cheapest to sample.
         void Add(Box box, float alpha) => list.Add(
-            page, Box.At(Vector2.Zero, box.Size / new Vector2(page.Width, page.Height)), box, Matrix3x2.Identity, new Vector4(alpha));
+            page, Box.At(Vector2.Zero, box.Size / new Vector2(page.Width, page.Height)),
+            box, Matrix3x2.Identity, new Vector4(alpha));
     }
 }

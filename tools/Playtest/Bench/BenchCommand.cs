@@ -44,7 +44,8 @@ public static class BenchCommand
 
     private static WindowFigures MeasureWindow(string display)
     {
-        using var child = new ChildProcess("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "window"], SoftwareOpenGl(display));
+        using var child =
+            new ChildProcess("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "window"], SoftwareOpenGl(display));
         if (child.WaitForExit() != 0)
             throw new InvalidOperationException($"The window could not be measured.\n{child}");
         Console.Error.WriteLine(string.Join('\n', child.Errors));

@@ -26,7 +26,8 @@ internal static class EngineBench
         var runs = Enumerable.Range(1, chapters).Select(chapter => Measure(() => StagedFight.Heavy(chapter))).ToList();
         double[] times = [.. runs.SelectMany(run => run.Milliseconds).Order()];
         double p99 = times[times.Length * 99 / 100];
-        Console.Error.WriteLine($"heavy scene: median {times[times.Length / 2]:F2} ms, 99th {p99:F2} ms, worst {times[^1]:F2} ms");
+        Console.Error.WriteLine(
+            $"heavy scene: median {times[times.Length / 2]:F2} ms, 99th {p99:F2} ms, worst {times[^1]:F2} ms");
         return (p99, runs.Average(run => run.Bytes));
     }
 

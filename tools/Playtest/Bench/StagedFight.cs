@@ -41,7 +41,9 @@ public sealed class StagedFight
 
     private static float Middle => Battle.BattleCam.Transform.Position.X;
 
-    /// <summary>Asks for the battle scene with two allies and every skill at its highest level. Needs the title to have run.</summary>
+    /// <summary>
+    /// Asks for the battle scene with two allies and every skill at its highest level. Needs the title to have run.
+    /// </summary>
     public static StagedFight Heavy(int chapter) => new(chapter, HeavyCrowd, isEquipped: true);
 
     /// <summary>The same with the first gun and nothing else.</summary>

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Brackwen.Playtest;
 
-/// <summary>Starts the game's own executable under a pointer that keeps clicking, and waits for the title to take a click.</summary>
+/// <summary>
+/// Starts the game's own executable under a pointer that keeps clicking, and waits for the title to take a click.
+/// </summary>
 internal static class StartUpBench
 {
     private const int Starts = 3;

@@ -3,7 +3,9 @@ using Brackwen.Desktop;
 
 namespace Brackwen.Playtest;
 
-/// <summary>Lets a <see cref="PointerPlayer"/> play from a new save until every chapter is cleared, and keeps the score.</summary>
+/// <summary>
+/// Lets a <see cref="PointerPlayer"/> play from a new save until every chapter is cleared, and keeps the score.
+/// </summary>
 public sealed class Campaign(int seed)
 {
     public Habits Habits { get; init; } = new();
@@ -18,7 +20,9 @@ public sealed class Campaign(int seed)
 
     /// <summary>The battle, once it has been built.</summary>
     internal static BattleScene? Battle =>
-        Scenes.ActiveName == SceneNames.Battle && BattleScene.Inst is { BattleState: not BATTLE_STATE.NONE } battle ? battle : null;
+        Scenes.ActiveName == SceneNames.Battle && BattleScene.Inst is { BattleState: not BATTLE_STATE.NONE } battle
+            ? battle
+            : null;
 
     public CampaignResult Play()
     {

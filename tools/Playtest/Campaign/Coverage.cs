@@ -38,7 +38,8 @@ public sealed class Coverage
     private static string Line(string what, HashSet<int> met, IEnumerable<int> all)
     {
         List<int> missed = [.. all.Except(met)];
-        return $"{what}: {met.Count} of {met.Count + missed.Count}" + (missed.Count > 0 ? $", not {string.Join(' ', missed)}" : "");
+        return $"{what}: {met.Count} of {met.Count + missed.Count}"
+            + (missed.Count > 0 ? $", not {string.Join(' ', missed)}" : "");
     }
 
     private void ObserveGun(PC shooter)

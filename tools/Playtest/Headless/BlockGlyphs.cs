@@ -3,7 +3,8 @@ namespace Brackwen.Playtest;
 /// <summary>Draws every character as a block of about the right width.</summary>
 public sealed class BlockGlyphs : IGlyphSource
 {
-    private static readonly Sprite Block = new("block", new Texture("block", 1, 1), default, Box.At(Vector2.Zero, new Vector2(10)));
+    private static readonly Sprite Block =
+        new("block", new Texture("block", 1, 1), default, Box.At(Vector2.Zero, new Vector2(10)));
 
     public string Language { get; set; } = "EN";
 

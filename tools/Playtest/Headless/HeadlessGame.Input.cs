@@ -10,17 +10,21 @@ public partial class HeadlessGame
     {
         var found = Scenes.Roots.AsEnumerable();
         foreach (string name in path.Split('/'))
-            found = found.SelectMany(item => item.SelfAndDescendants()).Where(item => item.IsActive && item.Name == name).Distinct();
+            found = found.SelectMany(item => item.SelfAndDescendants())
+                .Where(item => item.IsActive && item.Name == name).Distinct();
         return found;
     }
 
-    public SceneObject Find(string path) => FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"{path} is not showing.");
+    public SceneObject Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"{path} is not showing.");
 
     public bool IsShowing(string path) => FindAll(path).Any();
 
     public string TextOf(string path) => Find(path).Require<Label>().Text;
 
-    /// <summary>Clicks where a widget is drawn, as soon as nothing covers it. One that stays hidden or covered is a failure.</summary>
+    /// <summary>
+    /// Clicks where a widget is drawn, as soon as nothing covers it. One that stays hidden or covered is a failure.
+    /// </summary>
     public void Click(string path, float patience = 1)
     {
         Press(path, patience);

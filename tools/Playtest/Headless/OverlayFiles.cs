@@ -13,7 +13,8 @@ public sealed class OverlayFiles : IResourceFiles
 
     public void Set(string file, byte[]? bytes) => changes[file] = bytes;
 
-    public byte[]? Read(string file) => changes.TryGetValue(file, out var bytes) ? bytes : ResourceFolder.BesideExecutable.Read(file);
+    public byte[]? Read(string file) =>
+        changes.TryGetValue(file, out var bytes) ? bytes : ResourceFolder.BesideExecutable.Read(file);
 
     public IEnumerable<string> List(string folder) => ResourceFolder.BesideExecutable.List(folder)
         .Union(changes.Keys.Where(file => file.StartsWith(folder + "/", StringComparison.Ordinal)))

@@ -1,6 +1,8 @@
 namespace Brackwen.Playtest;
 
-/// <summary>Decides which arrow to hold. It knows where the gunner is now, and everything else only after a reaction time.</summary>
+/// <summary>
+/// Decides which arrow to hold. It knows where the gunner is now, and everything else only after a reaction time.
+/// </summary>
 internal sealed class Footwork(ArrowUse arrows)
 {
     /// <summary>With the wait for the next glance, a reaction takes a quarter of a second on average.</summary>
@@ -62,7 +64,8 @@ internal sealed class Footwork(ArrowUse arrows)
     }
 
     /// <summary>How far the gunner can walk to one side.</summary>
-    private static float Room(Glance seen, float x, int side) => Math.Min(FieldEnd - x * side, seen.Gap(x, side) - NearestApproach);
+    private static float Room(Glance seen, float x, int side) =>
+        Math.Min(FieldEnd - x * side, seen.Gap(x, side) - NearestApproach);
 
     private int? LeaveMarkers(Glance seen, Glance now)
     {
@@ -88,5 +91,6 @@ internal sealed class Footwork(ArrowUse arrows)
     }
 
     private bool IsMarked(float x, double until) => glances.Exists(glance =>
-        glance.Moment <= until && glance.Markers.Exists(marker => x > marker.Left - DodgeMargin && x < marker.Right + DodgeMargin));
+        glance.Moment <= until
+        && glance.Markers.Exists(marker => x > marker.Left - DodgeMargin && x < marker.Right + DodgeMargin));
 }

@@ -83,5 +83,6 @@ internal sealed class Glance
         return new SeenMarker(Math.Min(from, to), Math.Max(from, to));
     }
 
-    private static float HeightOf(Transform figure) => UtilFunction.FindTransform("eff_head", figure)!.Position.Y - figure.Position.Y;
+    private static float HeightOf(Transform figure) =>
+        UtilFunction.FindTransform("eff_head", figure)!.Position.Y - figure.Position.Y;
 }

@@ -13,7 +13,9 @@ internal sealed class Hand
     public static bool CanClick(SceneObject? widget) =>
         widget is not null && widget.Get<Button>() is not { Interactable: false } && HitTest.IsReachable(widget);
 
-    /// <summary>Presses now and lets go in the next frame. Does nothing to a widget that is missing, disabled or covered.</summary>
+    /// <summary>
+    /// Presses now and lets go in the next frame. Does nothing to a widget that is missing, disabled or covered.
+    /// </summary>
     public bool Click(SceneObject? widget) => isClicking = Hold(widget);
 
     public bool Hold(SceneObject? widget)

@@ -15,7 +15,8 @@ public sealed partial class PointerPlayer
         else
             hand.Click(WithNotice("BtnGun") ?? WithNotice("GOUpgrade") ?? lobby.Shown("GOBattleBtn"));
 
-        SceneObject? WithNotice(string name) => lobby.Shown(name) is { } button && button.Shown("GONoti") is not null ? button : null;
+        SceneObject? WithNotice(string name) =>
+            lobby.Shown(name) is { } button && button.Shown("GONoti") is not null ? button : null;
     }
 
     private void BuyUpgrade(SceneObject shop)

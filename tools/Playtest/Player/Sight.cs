@@ -1,6 +1,8 @@
 namespace Brackwen.Playtest;
 
-/// <summary>Finds what is showing. It never looks into a hidden object, which also makes it cheap enough for every glance.</summary>
+/// <summary>
+/// Finds what is showing. It never looks into a hidden object, which also makes it cheap enough for every glance.
+/// </summary>
 internal static class Sight
 {
     /// <summary>The showing object with one of these names that is drawn over the others.</summary>
@@ -10,7 +12,8 @@ internal static class Sight
         int topOrder = int.MinValue;
         foreach (var root in Scenes.Roots)
         {
-            if (root.IsActive && root.Get<Canvas>() is { } canvas && canvas.Order >= topOrder && Last(root, isWanted) is { } found)
+            if (root.IsActive && root.Get<Canvas>() is { } canvas && canvas.Order >= topOrder
+                && Last(root, isWanted) is { } found)
                 (top, topOrder) = (found, canvas.Order);
         }
 
@@ -18,14 +21,16 @@ internal static class Sight
     }
 
     /// <summary>The showing descendant of that name, at any depth.</summary>
-    public static SceneObject? Shown(this SceneObject? parent, string name) => parent is null ? null : Last(parent, found => found == name);
+    public static SceneObject? Shown(this SceneObject? parent, string name) =>
+        parent is null ? null : Last(parent, found => found == name);
 
     public static IEnumerable<SceneObject> AllShown(this SceneObject parent, string name) =>
         parent.SelfAndDescendants().Where(item => item.IsActive && item.Name == name);
 
     public static string TextOf(this SceneObject parent, string label) => parent.Shown(label)?.Get<Label>()?.Text ?? "";
 
-    public static string PictureOf(this SceneObject parent, string image) => parent.Shown(image)?.Get<Image>()?.Sprite?.Name ?? "";
+    public static string PictureOf(this SceneObject parent, string image) =>
+        parent.Shown(image)?.Get<Image>()?.Sprite?.Name ?? "";
 
     private static SceneObject? Last(SceneObject node, Predicate<string> isWanted)
     {

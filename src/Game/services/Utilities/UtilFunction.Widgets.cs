@@ -8,7 +8,8 @@ public static partial class UtilFunction
         btn.Clicked += () => PlayButtonClickSound(callback);
     }
 
-    public static void AddButtonClickEvent(SceneObject obj, Action? callback) => AddButtonClickEvent(obj.GetOrAdd<Button>(), callback);
+    public static void AddButtonClickEvent(SceneObject obj, Action? callback) =>
+        AddButtonClickEvent(obj.GetOrAdd<Button>(), callback);
 
     /// <summary>Does not match what <see cref="AddButtonClickEvent(Button, Action)"/> added, which is a wrapper.</summary>
     public static void RemoveButtonClickEvent(SceneObject obj, Action callback) => obj.Get<Button>()?.Clicked -= callback;

@@ -27,7 +27,7 @@ public sealed class BackgroundTests : IDisposable
     [InlineData("Chapel", FieldEnd)]
     [InlineData("Title", 0)]
     [InlineData("Camp", 0)]
-    public void ABackgroundLeavesNoHoleWhereverTheCameraGoes(string name, float travel)
+    public void A_background_leaves_no_hole_wherever_the_camera_goes(string name, float travel)
     {
         Resources.Require<Template>("BG/" + name).Instantiate();
 
@@ -45,7 +45,7 @@ public sealed class BackgroundTests : IDisposable
     }
 
     [Fact]
-    public void NearerLayersPassFasterAndTheGroundStaysUnderTheFigures()
+    public void Nearer_layers_pass_faster_and_the_ground_stays_under_the_figures()
     {
         var layers = Resources.Require<Template>("BG/Outskirts").Instantiate().Transform.Children;
         camera.At(10, 0);
@@ -57,7 +57,7 @@ public sealed class BackgroundTests : IDisposable
     }
 
     [Fact]
-    public void TheSnowNeverRunsOut()
+    public void The_snow_never_runs_out()
     {
         Resources.Require<Template>("BG/Frost").Instantiate();
         int atFirst = Picture().Vertices.Length;

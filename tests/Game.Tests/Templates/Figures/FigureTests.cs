@@ -17,7 +17,7 @@ public sealed class FigureTests : IDisposable
     [InlineData("attack_ambidexter01", 1, 1)]
     [InlineData("attack_TwoPlusOne01", 2, 1)]
     [InlineData("attack_ambidexter02", 2, 2)]
-    public void TheGunnersAttacksFireTheirShotsAndOneKnife(string clip, int front, int back)
+    public void The_gunners_attacks_fire_their_shots_and_one_knife(string clip, int front, int back)
     {
         var top = Half(Figures.Gunner("PC"), "PC_top");
         List<string> heard = [];
@@ -28,7 +28,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void TheUpperBodyFallsWithTheLegsWhileTheBarStays()
+    public void The_upper_body_falls_with_the_legs_while_the_bar_stays()
     {
         var gunner = Figures.Gunner("PC");
         var head = gunner.Transform.Find("PC_top/eff_head")!;
@@ -41,7 +41,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void AFilledFigureIsDrawnInItsFillColourAboveItsFeet()
+    public void A_filled_figure_is_drawn_in_its_fill_colour_above_its_feet()
     {
         var ally = Figures.Ally("NPC");
         ally.Transform.Find("Shadow")!.SceneObject.SetActive(false);
@@ -57,14 +57,14 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void ARayAtFootHeightFindsAnAllysLegs()
+    public void A_ray_at_foot_height_finds_an_allys_legs()
     {
         var legs = Half(Figures.Ally("NPC").At(3, -2), "PC_bottom").SceneObject.Add<BoxCollider>();
         Assert.Same(legs, Physics.Raycast(new Vector2(2, -2), Vector2.UnitX, 1, "PC"));
     }
 
     [Fact]
-    public void EveryLookInTheTableCanBeWorn()
+    public void Every_look_in_the_table_can_be_worn()
     {
         game.LoadTables("EN");
         var ally = Figures.Ally("NPC");
@@ -80,7 +80,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAndDrawingAllocateNothing()
+    public void Playing_and_drawing_allocate_nothing()
     {
         var top = Half(Figures.Gunner("PC"), "PC_top");
         top.FillPhase = 0.5f;

@@ -11,7 +11,7 @@ public sealed class EffectTemplateTests
     ];
 
     [Fact]
-    public void EveryTemplateDrawsAndOnlyWhatIsLentOrFlyingOutlastsItsPlayTime()
+    public void Every_template_draws_and_only_what_is_lent_or_flying_outlasts_its_play_time()
     {
         using var game = new HeadlessGame().Start().LoadTables();
         Node.Group("Camera").With(new Camera());

@@ -20,7 +20,7 @@ public sealed class MonsterFigureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Monsters))]
-    public void AnAttackLandsOnceAfterAWindUpLongEnoughToRead(string template)
+    public void An_attack_lands_once_after_a_wind_up_long_enough_to_read(string template)
     {
         var skeleton = Spawn(template);
         int hits = 0;
@@ -34,7 +34,7 @@ public sealed class MonsterFigureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Monsters))]
-    public void NothingOnShowJumpsWhereClipsMeet(string template)
+    public void Nothing_on_show_jumps_where_clips_meet(string template)
     {
         SkeletonData data = Spawn(template).Data;
         SkeletonPose end = new(data.Rig), start = new(data.Rig);
