@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brackwen.Templates;
 
 namespace Brackwen.Desktop;
@@ -8,19 +9,21 @@ public sealed class DesktopGame : IDisposable
     private const int MinimizedCap = 10;
 
     private readonly DataFolder folder;
+    private readonly PreferenceFile preferences;
     private readonly SkiaGlyphs glyphs;
     private readonly SdlAudio audio;
     private readonly DesktopDevice device;
     private readonly DesktopHttp http = new();
     private FramePacer pacer = new();
 
-    /// <exception cref="DesktopException">There is no display, or the game already runs on that folder.</exception>
+    /// <exception cref="DesktopException">There is no display, or the folder is in use or cannot be read.</exception>
     public DesktopGame(string dataPath)
     {
         NativeHeap.GiveBackLargeBlocks();
         var clock = TimeProvider.System;
         var files = ResourceFolder.BesideExecutable;
         folder = new DataFolder(dataPath);
+        preferences = new PreferenceFile(dataPath, clock);
         glyphs = new SkiaGlyphs(files);
         Window = GameWindow.Open(files, glyphs);
         audio = new SdlAudio();
@@ -31,7 +34,7 @@ public sealed class DesktopGame : IDisposable
             Seed = Random.Shared.Next(),
             Device = device,
             Files = files,
-            Preferences = new PreferenceFile(dataPath, clock),
+            Preferences = preferences,
             Glyphs = glyphs,
             Audio = audio,
             Http = http,
@@ -49,6 +52,13 @@ public sealed class DesktopGame : IDisposable
     public void Run(ResourceCatalog catalog, string firstScene)
     {
         Start(catalog, firstScene);
+
+        // A system that shuts down ends the game as closing the window does.
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            App.Post(App.Quit);
+        });
         while (!App.IsQuitting)
             Frame();
 
@@ -83,6 +93,7 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         App.Stop();
+        preferences.CatchUp();
         http.Dispose();
         audio.Dispose();
         Window.Dispose();

@@ -9,6 +9,11 @@ try
 }
 catch (DesktopException e)
 {
-    Console.Error.WriteLine($"Brackwen cannot start: {e.Message}");
+    string message = $"Brackwen cannot start: {e.Message}";
+    Console.Error.WriteLine(message);
+
+    // The published game has no console on Windows.
+    if (OperatingSystem.IsWindows())
+        GameWindow.ShowError(message);
     return 1;
 }

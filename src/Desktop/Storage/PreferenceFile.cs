@@ -6,55 +6,92 @@ namespace Brackwen.Desktop;
 /// </summary>
 public sealed class PreferenceFile : IPreferenceStore
 {
+    private const int ReadAttempts = 10;
+    private const int MillisecondsBetweenAttempts = 100;
+
     private readonly string main;
     private readonly string backup;
     private readonly string draft;
-    private PreferenceRecord stored;
+    private PreferenceRecord latest;
+    private bool isStored = true;
 
+    /// <exception cref="DesktopException">There may be a saved game, but it is out of reach.</exception>
     public PreferenceFile(string folder, TimeProvider clock)
     {
         main = Path.Combine(folder, "prefs.json");
         backup = Path.Combine(folder, "prefs.bak");
         draft = Path.Combine(folder, "prefs.tmp");
 
-        var current = ReadOrSetAside(main);
-        stored = current
-            ?? ReadOrSetAside(backup)
-            ?? new PreferenceRecord(clock.GetUtcNow().ToUnixTimeMilliseconds(), new Dictionary<string, object>());
+        var current = ReadPatiently(main, out string? obstacle);
+        string? backupObstacle = null;
+        var found = current ?? ReadPatiently(backup, out backupObstacle);
+        if (found is null)
+        {
+            // A new player's saves would replace the real ones as soon as the obstacle is gone.
+            if ((obstacle ?? backupObstacle) is { } reason)
+                throw new DesktopException($"the saved game cannot be read, and is left as it is. {reason}");
+            SetAside(backup);
+        }
+
+        latest = found ?? new PreferenceRecord(clock.GetUtcNow().ToUnixTimeMilliseconds(), new Dictionary<string, object>());
 
         // Written at once, so that the install time holds even if the player never saves.
         if (current is null)
-            Store(stored);
+            Store();
     }
 
-    public long InstallTime => stored.InstallTime;
+    public long InstallTime => latest.InstallTime;
 
-    public IReadOnlyDictionary<string, object> Read() => stored.Values;
+    public IReadOnlyDictionary<string, object> Read() => latest.Values;
 
-    public void Write(IReadOnlyDictionary<string, object> values) => Store(stored with { Values = values.ToDictionary() });
-
-    private static PreferenceRecord? ReadOrSetAside(string path)
+    public void Write(IReadOnlyDictionary<string, object> values)
     {
-        var record = PreferenceRecord.Read(path);
-        if (record is null && File.Exists(path))
+        latest = latest with { Values = values.ToDictionary() };
+        Store();
+    }
+
+    /// <summary>Tries the last save again if it failed. The player may have made room on the disk since.</summary>
+    public void CatchUp()
+    {
+        if (!isStored)
+            Store();
+    }
+
+    // Virus scanners and backup programs hold a file for a moment.
+    private static PreferenceRecord? ReadPatiently(string path, out string? obstacle)
+    {
+        for (int attempt = 1; ; attempt++)
         {
-            string aside = path + ".damaged";
-            Log.Warning($"{path} does not read. It is kept as {aside}.");
-            Disk.TryWrite(aside, () => File.Move(path, aside, overwrite: true));
+            var record = PreferenceRecord.Read(path, out obstacle);
+            if (obstacle is null || attempt == ReadAttempts)
+                return record;
+            Thread.Sleep(MillisecondsBetweenAttempts);
         }
-
-        return record;
     }
 
-    private void Store(PreferenceRecord record) => Disk.TryWrite(main, () =>
+    private static void SetAside(string path)
     {
-        record.Write(draft);
+        if (!File.Exists(path))
+            return;
+
+        string aside = path + ".damaged";
+        Log.Warning($"{path} does not read. It is kept as {aside}.");
+        Disk.TryWrite(aside, () => File.Move(path, aside, overwrite: true));
+    }
+
+    private void Store() => isStored = Disk.TryWrite(main, () =>
+    {
+        latest.Write(draft);
 
         // Only a file that reads may become the backup.
-        if (ReadOrSetAside(main) is null)
+        if (PreferenceRecord.Read(main, out _) is null)
+        {
+            SetAside(main);
             File.Move(draft, main);
+        }
         else
+        {
             File.Replace(draft, main, backup);
-        stored = record;
+        }
     });
 }

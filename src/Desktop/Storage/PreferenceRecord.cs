@@ -6,8 +6,10 @@ namespace Brackwen.Desktop;
 internal sealed record PreferenceRecord(long InstallTime, IReadOnlyDictionary<string, object> Values)
 {
     /// <summary>Null when the file is missing, cannot be read or is not a whole record.</summary>
-    public static PreferenceRecord? Read(string path)
+    /// <param name="obstacle">Why a file that may well be whole could not be read: a lock, a permission, the disk.</param>
+    public static PreferenceRecord? Read(string path, out string? obstacle)
     {
+        obstacle = null;
         try
         {
             using var file = File.OpenRead(path);
@@ -17,9 +19,14 @@ internal sealed record PreferenceRecord(long InstallTime, IReadOnlyDictionary<st
                 values[item.Name] = ValueOf(item.Value);
             return new PreferenceRecord(document.RootElement.GetProperty("installTime").GetInt64(), values);
         }
-        catch (Exception e) when (Disk.IsFailure(e)
-            || e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException
+            or JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
+            return null;
+        }
+        catch (Exception e) when (Disk.IsFailure(e))
+        {
+            obstacle = e.Message;
             return null;
         }
     }

@@ -48,6 +48,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         return started ? new GameWindow(width, height, 0, files, glyphs) : throw new DesktopException(Sdl.LastError);
     }
 
+    /// <summary>A message box, which needs no game window. Returns when it is dismissed.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     public void Dispose()
     {
         Renderer.Dispose();

@@ -77,8 +77,33 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal((2, 1), (GoldIn(Main), GoldIn(Backup)));
 
         obstacle.Delete();
-        store.Write(Gold(4));
-        Assert.Equal((4, 2), (GoldIn(Main), GoldIn(Backup)));
+        store.CatchUp();
+        Assert.Equal((3, 2), (GoldIn(Main), GoldIn(Backup)));
+    }
+
+    [Fact]
+    public void A_save_that_is_out_of_reach_is_never_replaced_by_a_new_player()
+    {
+        SaveGold(1, 2);
+        using (Hold(Main))
+        using (Hold(Backup))
+            Assert.Throws<DesktopException>(Open);
+
+        Assert.Equal((2, 1), (Open().Read()["gold"], GoldIn(Backup)));
+    }
+
+    [Fact]
+    public void A_file_that_is_held_for_a_moment_is_waited_for()
+    {
+        SaveGold(1, 2);
+        var held = Hold(Main);
+        new Thread(() =>
+        {
+            Thread.Sleep(50);
+            held.Dispose();
+        }).Start();
+
+        Assert.Equal(2, Open().Read()["gold"]);
     }
 
     [Fact]
@@ -105,6 +130,8 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     private static Dictionary<string, object> Gold(int amount) => new() { ["gold"] = amount };
+
+    private static FileStream Hold(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
     private static int GoldIn(string path) => (int)JsonNode.Parse(File.ReadAllText(path))!["values"]!["gold"]!;
 
