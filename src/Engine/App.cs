@@ -59,13 +59,14 @@ public static class App
     }
 
     /// <summary>Replaces the content of <paramref name="list"/> with the picture of the last frame.</summary>
-    public static void Draw(DrawList list)
+    /// <param name="nudge">Moves the world under the canvases, in screen points.</param>
+    public static void Draw(DrawList list, Vector2 nudge = default)
     {
         list.Clear();
 
         // A scene is not fit to be seen before its start callbacks have run.
         if (!Scenes.IsFresh)
-            Guard.Run(static list => World.Painter.Paint(World.Roots, list), list);
+            Guard.Run(static job => World.Painter.Paint(World.Roots, job.list, job.nudge), (list, nudge));
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. May be called from any thread.</summary>

@@ -46,18 +46,20 @@ public sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>Draws the last frame.</summary>
-    /// <param name="nudge">Moves the picture inside its frame, in screen points.</param>
+    /// <param name="nudge">Moves the world, in screen points. Texts and buttons stay still.</param>
     public void DrawFrame(Vector2 nudge = default)
     {
-        glyphs.Prepare(Screen.PixelScale = Viewport.Scale);
-        App.Draw(list);
-        Draw(list, nudge);
+        float scale = Viewport.Scale;
+        glyphs.Prepare(Screen.PixelScale = scale);
+
+        // By whole pixels, so that nothing blurs.
+        App.Draw(list, Vector2.Round(nudge * scale) / scale);
+        Draw(list);
     }
 
-    public void Draw(DrawList picture, Vector2 nudge = default)
+    public void Draw(DrawList picture)
     {
         var frame = Viewport;
-        var nudged = frame with { Corner = Vector2.Round(frame.ToPixels(nudge)) };
         textures.Prepare(picture);
         SDL_RenderClear(handle);
         foreach (var batch in picture.Batches)
@@ -65,7 +67,7 @@ public sealed unsafe class Renderer : IDisposable
             ClipTo(batch.Clip, frame);
             var vertices = picture.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
             for (; !vertices.IsEmpty; vertices = vertices[4..])
-                AddQuad(batch.Texture, vertices[..4], nudged);
+                AddQuad(batch.Texture, vertices[..4], frame);
             quads.Flush();
         }
     }

@@ -6,6 +6,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const string Title = "Brackwen";
     private const string OffscreenDriver = "offscreen";
 
+    // The rest is for the frame: a title bar beyond the display's edge could not be reached.
+    private const float MostOfDisplay = 0.9f;
+
     private readonly SDL_Window* handle;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags, IResourceFiles files, SkiaGlyphs glyphs)
@@ -67,7 +70,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_GetDisplayUsableBounds(display, &room))
             return;
 
-        var fit = new Vector2(room.w, room.h) / Screen.DefaultSize;
+        var fit = MostOfDisplay * new Vector2(room.w, room.h) / Screen.DefaultSize;
         var size = Screen.DefaultSize * Math.Min(Math.Max(1, SDL_GetDisplayContentScale(display)), Math.Min(fit.X, fit.Y));
         if (size == Screen.DefaultSize)
             return;

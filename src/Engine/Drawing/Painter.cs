@@ -8,10 +8,10 @@ internal sealed class Painter
     private readonly List<Item> items = [];
     private readonly List<Place> places = [];
 
-    public void Paint(List<SceneObject> roots, DrawList list)
+    public void Paint(List<SceneObject> roots, DrawList list, Vector2 nudge)
     {
         if (Camera.Main is { } camera)
-            PaintWorld(roots, camera.ToScreen, list);
+            PaintWorld(roots, camera.ToScreen * Matrix3x2.CreateTranslation(nudge), list);
 
         foreach (var canvas in Canvas.All)
             PaintCanvas(canvas.SceneObject, Canvas.ToScreen, Color.White, list);
