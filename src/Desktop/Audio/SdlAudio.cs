@@ -30,7 +30,7 @@ public sealed unsafe class SdlAudio : IAudioDevice, IDisposable
         if (device == 0)
             return new SilentVoice();
 
-        voices.Add(new SdlVoice(device));
+        voices.Add(new SdlVoice(device, voices));
         return voices[^1];
     }
 

@@ -8,12 +8,20 @@ internal sealed unsafe class SdlVoice : IVoice
     // Long enough to play through the loading of a scene.
     private const int SecondsAhead = 1;
 
+    private readonly List<SdlVoice> choir;
+
     // SDL turns down every call on a null stream, so a voice that is used after its end does no harm.
     private SDL_AudioStream* stream = SDL_CreateAudioStream(null, null);
     private AudioClip? playing;
     private int bytesFed;
+    private bool startsThisFrame;
 
-    public SdlVoice(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, stream);
+    /// <param name="choir">All the voices of the device.</param>
+    public SdlVoice(SDL_AudioDeviceID device, List<SdlVoice> choir)
+    {
+        this.choir = choir;
+        SDL_BindAudioStream(device, stream);
+    }
 
     public float Gain
     {
@@ -28,11 +36,11 @@ internal sealed unsafe class SdlVoice : IVoice
     {
         Stop();
         var format = new SDL_AudioSpec { format = Samples, channels = clip.Channels, freq = clip.SampleRate };
-        if (clip.Samples.IsEmpty || !SDL_SetAudioStreamFormat(stream, &format, null))
+        if (clip.Samples.IsEmpty || WouldDouble(clip) || !SDL_SetAudioStreamFormat(stream, &format, null))
             return;
 
-        (playing, bytesFed) = (clip, 0);
-        Feed();
+        (playing, bytesFed, startsThisFrame) = (clip, 0, true);
+        TopUp();
     }
 
     public void Stop()
@@ -41,7 +49,33 @@ internal sealed unsafe class SdlVoice : IVoice
         SDL_ClearAudioStream(stream);
     }
 
+    /// <summary>Called at the end of every frame.</summary>
     public void Feed()
+    {
+        startsThisFrame = false;
+        TopUp();
+    }
+
+    public void Dispose()
+    {
+        playing = null;
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
+
+    // Copies of a clip that start together are heard as one, only so loud that the mix distorts.
+    private bool WouldDouble(AudioClip clip)
+    {
+        foreach (var other in choir)
+        {
+            if (!Loop && other.startsThisFrame && other.playing == clip)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void TopUp()
     {
         if (playing is not { } clip)
             return;
@@ -65,12 +99,5 @@ internal sealed unsafe class SdlVoice : IVoice
 
             bytesFed += count;
         }
-    }
-
-    public void Dispose()
-    {
-        playing = null;
-        SDL_DestroyAudioStream(stream);
-        stream = null;
     }
 }

@@ -10,7 +10,7 @@ public sealed class AudioTests
 
     // SDL's disk driver writes to a file what a device would play.
     [Fact]
-    public void A_clip_plays_whole_and_a_loop_closes_without_a_gap()
+    public void A_clip_plays_whole_is_not_doubled_and_a_loop_closes_without_a_gap()
     {
         using var folder = new TempFolder();
         string output = folder["played.raw"];
@@ -29,7 +29,9 @@ public sealed class AudioTests
             }
 
             var voice = audio.CreateVoice();
-            voice.Play(Level(1000, Rate * 5 / 4));
+            var shot = Level(1000, Rate * 5 / 4);
+            voice.Play(shot);
+            audio.CreateVoice().Play(shot);
             PlayFor(1.5f);
             (voice.Loop, voice.Gain) = (true, 0.5f);
             voice.Play(Level(4000, Rate / 10));
