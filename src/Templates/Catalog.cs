@@ -3,7 +3,7 @@ namespace Brackwen.Templates;
 /// <summary>Every scene and template of the game under its resource path.</summary>
 public static class Catalog
 {
-    public const string FirstScene = "LogoScene";
+    public const string FirstScene = SceneNames.Logo;
 
     public static ResourceCatalog Create()
     {
