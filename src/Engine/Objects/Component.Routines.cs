@@ -11,15 +11,22 @@ public abstract partial class Component
     public void StartRoutine(IEnumerator<Wait> steps, string? name = null)
     {
         if (SceneObject.IsActive)
-            Run(new Routine(this, steps, name, outlivesDeactivation: false));
+            Run(new Routine(this, steps, name, isDelayedCall: false));
         else
             Log.Error($"A routine of {GetType().Name} cannot start: {SceneObject} is inactive.");
+    }
+
+    /// <summary>Starts a routine in place of any that runs under the same name.</summary>
+    public void RestartRoutine(IEnumerator<Wait> steps, string name)
+    {
+        StopRoutine(name);
+        StartRoutine(steps, name);
     }
 
     /// <summary>Calls an action after some game time, also when the object has been deactivated by then.</summary>
     /// <param name="name">Needed only to cancel it with <see cref="StopRoutine"/>.</param>
     public void CallAfter(float seconds, Action action, string? name = null) =>
-        Run(new Routine(this, WaitThenCall(seconds, action), name, outlivesDeactivation: true));
+        Run(new Routine(this, WaitThenCall(seconds, action), name, isDelayedCall: true));
 
     /// <summary>Ends every routine and delayed call of this component that has the name.</summary>
     public void StopRoutine(string name)

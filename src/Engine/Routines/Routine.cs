@@ -1,7 +1,7 @@
 namespace Brackwen.Engine;
 
 /// <summary>A running routine or a delayed call.</summary>
-internal sealed class Routine(Component owner, IEnumerator<Wait> steps, string? name, bool outlivesDeactivation)
+internal sealed class Routine(Component owner, IEnumerator<Wait> steps, string? name, bool isDelayedCall)
 {
     // Steps are single-precision, so twenty steps of 0.025 s must still count as half a second.
     private const double Tolerance = 1e-5;
@@ -13,11 +13,11 @@ internal sealed class Routine(Component owner, IEnumerator<Wait> steps, string? 
 
     public string? Name => name;
 
-    public bool IsDelayedCall => outlivesDeactivation;
+    public bool IsDelayedCall => isDelayedCall;
 
     public bool WaitsForEndOfFrame { get; private set; }
 
-    public bool HasEnded => stopped || owner.IsDestroyed || (!outlivesDeactivation && owner.Stint != stint);
+    public bool HasEnded => stopped || owner.IsDestroyed || (!isDelayedCall && owner.Stint != stint);
 
     public bool IsDue => !WaitsForEndOfFrame && Time.FrameNumber >= dueFrame && Time.Now + Tolerance >= dueTime;
 

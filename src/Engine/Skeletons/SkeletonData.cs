@@ -5,7 +5,7 @@ namespace Brackwen.Engine;
 /// <summary>A figure's rig and pictures, shared by all its skeletons: the resource "Rigs/&lt;Figure&gt;".</summary>
 public sealed class SkeletonData(Rig rig) : Asset
 {
-    private const string Folder = "Rigs/";
+    public const string Folder = "Rigs/";
 
     private readonly Dictionary<string, RigClip> clips = rig.Clips.ToDictionary(clip => clip.Name);
     private (Sprite Picture, Sprite Silhouette)[]? parts;

@@ -3,7 +3,7 @@ namespace Brackwen;
 /// <summary>Names what is about to be needed, so that the host can load it while the player looks at something else.</summary>
 public static class Foresight
 {
-    private const string Rigs = "Rigs/";
+    private const string Rigs = SkeletonData.Folder;
 
     public static void Title() => Pictures("Atlas/BG/Title", "Atlas/BG/Common", Rigs + "Gunner", Rigs + "Legs");
 

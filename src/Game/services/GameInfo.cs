@@ -27,4 +27,6 @@ public static class GameInfo
 
     /// <summary>Gold already paid that the lobby has yet to announce.</summary>
     public static int tempRewardGold { get; set; }
+
+    public static void AddGoldToAnnounce(int gold) => tempRewardGold = int.CreateSaturating((long)tempRewardGold + gold);
 }

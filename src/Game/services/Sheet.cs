@@ -19,6 +19,10 @@ public static class Sheet
 
     public static string UiText(string key, params object[] values) => Format(UiText(key), values);
 
+    /// <summary>The caption of a level. The highest one is named, not numbered.</summary>
+    public static string LevelText(int level, bool isMax = false) =>
+        UiText("UI_Common_Lv", isMax ? UiText("UI_Common_Max") : level);
+
     /// <summary>Fills the numbered placeholders of a text.</summary>
     public static string Format(string? text, params object[] values) => string.Format(
         CultureInfo.InvariantCulture, text ?? "", [.. values.Select(value => value is float number ? Format(number) : value)]);

@@ -36,8 +36,7 @@ public sealed class RewardGoldEffect : BaseMono
     public void MoveTarget(Vector3 pos)
     {
         StopRoutine(nameof(UpdateHeights));
-        StopRoutine(nameof(StartMove));
-        StartRoutine(StartMove(pos), nameof(StartMove));
+        RestartRoutine(StartMove(pos), nameof(StartMove));
     }
 
     private IEnumerator<Wait> SpriteAnim(SpriteVisual visual)

@@ -20,6 +20,7 @@ public partial class PC
         invincibilityEffect?.SetActive(false);
     }
 
+    // An ability that was learned during the revival window is running already when the window closes. It starts over.
     private void RestartAbilities()
     {
         if (IsApplyGrenade)
@@ -34,27 +35,20 @@ public partial class PC
     {
         IsApplyGrenade = true;
         ProjectileManager.Inst.AddProjectile(GrenadeId);
-        RunAlone(KeepThrowing(GrenadeAttack, () => GrenadePeriod), nameof(GrenadeAttack));
+        RestartRoutine(KeepThrowing(GrenadeAttack, () => GrenadePeriod), nameof(GrenadeAttack));
     }
 
     private void StartFireBombs()
     {
         IsApplyFireBomb = true;
         ProjectileManager.Inst.AddProjectile(FireBombId);
-        RunAlone(KeepThrowing(FireBombAttack, () => FireBombPeriod), nameof(FireBombAttack));
+        RestartRoutine(KeepThrowing(FireBombAttack, () => FireBombPeriod), nameof(FireBombAttack));
     }
 
     private void StartInvincibility()
     {
         IsApplyInvincibility = true;
-        RunAlone(CycleInvincibility(), nameof(CycleInvincibility));
-    }
-
-    // An ability that was learned during the revival window is running already when the window closes.
-    private void RunAlone(IEnumerator<Wait> routine, string name)
-    {
-        StopRoutine(name);
-        StartRoutine(routine, name);
+        RestartRoutine(CycleInvincibility(), nameof(CycleInvincibility));
     }
 
     private IEnumerator<Wait> KeepThrowing(Action<Vector3> throwAt, Func<float> period)

@@ -23,8 +23,7 @@ public sealed class IngameBubblePanel : FieldPanel
         Follow(BattleScene.Inst.Pc.Transform);
 
         closeTime = ShowTime;
-        StopRoutine(nameof(AutoHide));
-        StartRoutine(AutoHide(), nameof(AutoHide));
+        RestartRoutine(AutoHide(), nameof(AutoHide));
     }
 
     private IEnumerator<Wait> AutoHide()

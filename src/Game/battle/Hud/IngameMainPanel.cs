@@ -30,14 +30,19 @@ public sealed partial class IngameMainPanel : BasePanel
 
     public void UpdateReward()
     {
-        var (save, levels) = (UserData.Inst, Sheet.TBL.EXP);
+        var save = UserData.Inst;
+        var levels = Sheet.TBL.EXP;
         bool isMax = save.CurLevel > levels.Count;
         textGold.Text = UIManager.ConvertAssetString(save.RwdGold);
-        textLevel.Text = Sheet.UiText("UI_Common_Lv", isMax ? Sheet.UiText("UI_Common_Max") : save.CurLevel);
+        textLevel.Text = Sheet.LevelText(save.CurLevel, isMax);
 
         float filled = 0;
         if (!isMax)
-            filled = (save.RwdExp - (save.CurLevel > 1 ? levels[save.CurLevel - 1].AccumEXP : 0)) / levels[save.CurLevel].NeedEXP;
+        {
+            float levelStart = save.CurLevel > 1 ? levels[save.CurLevel - 1].AccumEXP : 0;
+            filled = (save.RwdExp - levelStart) / levels[save.CurLevel].NeedEXP;
+        }
+
         rtExpBar.LocalScale = new Vector2(filled, 1);
     }
 

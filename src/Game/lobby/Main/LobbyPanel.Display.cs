@@ -18,7 +18,7 @@ public sealed partial class LobbyPanel
         if (AccountLevels.Advance() is { } reward)
         {
             (LobbyScene.Inst.IsLevelUp, LobbyScene.Inst.LevelUpReward) = (true, reward);
-            GameInfo.tempRewardGold = int.CreateSaturating((long)GameInfo.tempRewardGold + reward);
+            GameInfo.AddGoldToAnnounce(reward);
         }
 
         textLevelCount.Text = $"{AccountLevels.Shown}";

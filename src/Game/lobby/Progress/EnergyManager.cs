@@ -38,8 +38,7 @@ public sealed class EnergyManager : MonoSingleton<EnergyManager>
     private void StartCharging(DateTime periodStart)
     {
         Player.ECST = periodStart;
-        StopRoutine(nameof(ChargeEnergy));
-        StartRoutine(ChargeEnergy(periodStart.AddSeconds(Period)), nameof(ChargeEnergy));
+        RestartRoutine(ChargeEnergy(periodStart.AddSeconds(Period)), nameof(ChargeEnergy));
     }
 
     private IEnumerator<Wait> ChargeEnergy(DateTime regenTime)

@@ -31,7 +31,7 @@ public sealed class UpgradeItem : BasePanel
     {
         skillInfo = Sheet.TBL.Passive[skillId];
         UtilFunction.SetSpriteData(imgIcon, Atlases.SkillIcon, skillInfo.Icon);
-        textLevel.Text = Sheet.UiText("UI_Common_Lv", Offer.IsMaxed ? Sheet.UiText("UI_Common_Max") : Offer.Level);
+        textLevel.Text = Sheet.LevelText(Offer.Level, Offer.IsMaxed);
         textDesc.Text = Sheet.Format(Sheet.Langs.Passive[skillId].Desc, Offer.Bonus * 100);
 
         objLimit.SetActive(Offer.IsCapped);

@@ -23,10 +23,6 @@ public static partial class UtilFunction
 
     public static SceneObject? FindObject(string name, Transform? parent) => FindTransform(name, parent)?.SceneObject;
 
-    /// <summary><see cref="FindObject"/> for a child without which the caller cannot work.</summary>
-    public static SceneObject RequireObject(string name, Transform parent) =>
-        FindObject(name, parent) ?? throw new InvalidOperationException($"{parent.SceneObject} has no child \"{name}\".");
-
     public static T? GetChildScript<T>(string name, Transform? parent) where T : class => FindObject(name, parent)?.Get<T>();
 
     public static List<T> GetComponentsInChildren<T>(Transform trans, List<T>? list = null)

@@ -15,7 +15,7 @@ public sealed class IngameSkillIcon : DescribedIcon
     {
         skillInfo = Sheet.TBL.Skill[skillId];
         SkillDisplay.ShowIcon(imgSkillIcon, skillId);
-        textSkillLevel.Text = SkillDisplay.LevelText(SkillDisplay.LearnedLevel(skillId));
+        textSkillLevel.Text = Sheet.LevelText(SkillDisplay.LearnedLevel(skillId));
     }
 
     protected override void InitItem()

@@ -77,7 +77,7 @@ public sealed class IngameResultPanel : BattlePanel
     private static void Pay(int gold)
     {
         UserData.Inst.AddGold(gold);
-        GameInfo.tempRewardGold = int.CreateSaturating((long)GameInfo.tempRewardGold + gold);
+        GameInfo.AddGoldToAnnounce(gold);
     }
 
     private void ShowStage()

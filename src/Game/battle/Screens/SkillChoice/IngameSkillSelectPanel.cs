@@ -85,11 +85,7 @@ public sealed class IngameSkillSelectPanel : BattlePanel
         UIManager.Inst.ShowPanel(UI_PANEL.INGAME_SKILL_UP_PANEL);
     }
 
-    private void Spin(bool isFirst)
-    {
-        StopRoutine(nameof(RefreshSlot));
-        StartRoutine(RefreshSlot(isFirst, skillgroupid), nameof(RefreshSlot));
-    }
+    private void Spin(bool isFirst) => RestartRoutine(RefreshSlot(isFirst, skillgroupid), nameof(RefreshSlot));
 
     private IEnumerator<Wait> RefreshSlot(bool isFirst, int groupid)
     {

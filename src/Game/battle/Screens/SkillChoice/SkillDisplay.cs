@@ -6,9 +6,7 @@ public static class SkillDisplay
     /// <summary>0 for a skill that this run has not learned.</summary>
     public static int LearnedLevel(int skillId) => UserData.Inst.LearnSkills.GetValueOrDefault(skillId);
 
-    public static string LevelText(int level) => Sheet.UiText("UI_Common_Lv", level);
-
-    public static string NameAt(int skillId, int level) => $"{Sheet.Langs.Skill[skillId].Name} {LevelText(level)}";
+    public static string NameAt(int skillId, int level) => $"{Sheet.Langs.Skill[skillId].Name} {Sheet.LevelText(level)}";
 
     public static string Description(int skillId) => Sheet.Langs.Skill[skillId].Desc ?? "";
 
