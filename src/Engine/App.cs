@@ -36,7 +36,8 @@ public static class App
         IsQuitting = false;
         backgroundCauses.Clear();
         outerContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(mainThread = new MainThread());
+        mainThread = new MainThread();
+        SynchronizationContext.SetSynchronizationContext(mainThread);
 
         Time.Reset(newHost.Clock);
         Rng.Reset(newHost.Seed);

@@ -30,5 +30,12 @@ public static class Screen
 
     public static bool KeepAwake { get; set; }
 
-    internal static void Reset() => (Size, safeArea, PixelScale, FrameCap, KeepAwake) = (DefaultSize, null, 1, 60, false);
+    internal static void Reset()
+    {
+        Size = DefaultSize;
+        safeArea = null;
+        PixelScale = 1;
+        FrameCap = 60;
+        KeepAwake = false;
+    }
 }

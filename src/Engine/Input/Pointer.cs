@@ -29,7 +29,9 @@ internal sealed class Pointer
     public void Down(Vector2 point)
     {
         Position = point;
-        (grabbed, grabbedAtY, isDragging) = (ScrollViewAtPointer(), point.Y, false);
+        grabbed = ScrollViewAtPointer();
+        grabbedAtY = point.Y;
+        isDragging = false;
         press.Begin(HitTest.TargetAt(point));
     }
 

@@ -94,11 +94,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
     private void Emit(float age)
     {
         var spread = new FloatRange(-0.5f, 0.5f);
-        var (angle, across) = (style.Angle, spread);
+        var angle = style.Angle;
+        var across = spread;
         if (style.Fanned && particles.Count < style.Burst)
         {
             // Angles run from right to left, and so must the places.
-            (angle, across) = (angle.Slice(particles.Count, style.Burst), (spread * -1).Slice(particles.Count, style.Burst));
+            angle = angle.Slice(particles.Count, style.Burst);
+            across = (spread * -1).Slice(particles.Count, style.Burst);
         }
 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle.Draw()));

@@ -33,8 +33,11 @@ public sealed class SkeletonPose
     public float AlphaOf(int bone) => Math.Clamp(alphas[bone], 0, 1);
 
     /// <summary>The attachment that a slot shows, or null.</summary>
-    public RigAttachment? AttachmentOf(int slot) =>
-        (swapped[slot] ?? held[slot]) is var index and not Rig.None ? rig.Slots[slot].Attachments[index] : null;
+    public RigAttachment? AttachmentOf(int slot)
+    {
+        int index = swapped[slot] ?? held[slot];
+        return index == Rig.None ? null : rig.Slots[slot].Attachments[index];
+    }
 
     /// <summary>The baked part that a slot shows, or <see cref="Rig.None"/>.</summary>
     public int PartOf(int slot) => AttachmentOf(slot)?.Parts[skin] ?? Rig.None;

@@ -8,7 +8,7 @@ public sealed class Label : Graphic
 
     private readonly TextLayout layout = new();
     private readonly List<(Vector2 Pen, Sprite Fill, Sprite? Outline)> glyphs = [];
-    private (string, int, Box, int) arrangedFor;
+    private (string Text, int FontSize, Box Bounds, int GlyphVersion) arrangedFor;
 
     public string Text { get; set; } = "";
 
@@ -70,7 +70,7 @@ public sealed class Label : Graphic
     {
         var source = App.Host.Glyphs;
         var box = Rect.Bounds;
-        var wanted = (Text, FontSize, box, source.Version);
+        var wanted = (Text, FontSize, Bounds: box, GlyphVersion: source.Version);
         if (arrangedFor == wanted)
             return;
 
@@ -88,8 +88,11 @@ public sealed class Label : Graphic
             foreach (char character in Text.AsSpan(start..end))
             {
                 if (source.Glyph(character, size, 0) is { } fill)
-                    glyphs.Add(
-                        (Snap(new Vector2(x, y)), fill, Outline > 0 ? source.Glyph(character, size, Outline * size) : null));
+                {
+                    var outline = Outline > 0 ? source.Glyph(character, size, Outline * size) : null;
+                    glyphs.Add((Snap(new Vector2(x, y)), fill, outline));
+                }
+
                 x += source.Advance(character) * size;
             }
 

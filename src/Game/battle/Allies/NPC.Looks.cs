@@ -44,8 +44,11 @@ public sealed partial class NPC
     {
         foreach (var (slot, attachment) in look.SlotName.Zip(look.AttachmentName))
         {
-            if (!string.IsNullOrEmpty(slot))
-                (slot.Contains("leg") || slot.Contains("shoe") ? Body.Lower : Body.Upper).Anim.SetAttachment(slot, attachment);
+            if (string.IsNullOrEmpty(slot))
+                continue;
+
+            var half = slot.Contains("leg") || slot.Contains("shoe") ? Body.Lower : Body.Upper;
+            half.Anim.SetAttachment(slot, attachment);
         }
     }
 

@@ -36,7 +36,9 @@ public sealed class DotDamage : BaseMono, IEveryFrame
 
     public void ApplyDOT()
     {
-        (elapsed, startTime, targetLife) = (0, Time.Now, target?.Life ?? 0);
+        elapsed = 0;
+        startTime = Time.Now;
+        targetLife = target?.Life ?? 0;
         SceneObject.SetActive(true);
     }
 

@@ -25,9 +25,16 @@ public sealed class DotManager : BaseMono
         Character? target, Vector3 pos, float searchRange)
     {
         var dot = dotPool.Get();
-        (dot.owner, dot.type, dot.targetType, dot.applyTime) = (owner, type, targetType, time);
-        (dot.damage, dot.damPer, dot.ignoreDef) = (damage, damPer, ignoredef);
-        (dot.target, dot.targetPos, dot.searchRande) = (target, pos, searchRange);
+        dot.owner = owner;
+        dot.type = type;
+        dot.targetType = targetType;
+        dot.applyTime = time;
+        dot.damage = damage;
+        dot.damPer = damPer;
+        dot.ignoreDef = ignoredef;
+        dot.target = target;
+        dot.targetPos = pos;
+        dot.searchRande = searchRange;
         dot.Gid = Guid.NewGuid().ToString();
         dotList.Add(dot.Gid, dot);
         dot.ApplyDOT();

@@ -16,7 +16,11 @@ internal sealed class Crowding(float perSecond)
     public bool AdmitsAnother()
     {
         if (askedAt != Time.Now)
-            (rate, askedAt) = (rate * MathF.Exp((float)(askedAt - Time.Now) / Memory), Time.Now);
+        {
+            rate *= MathF.Exp((float)(askedAt - Time.Now) / Memory);
+            askedAt = Time.Now;
+        }
+
         rate += 1 / Memory;
         return rate <= perSecond || Rng.Cosmetic.NextSingle() * rate < perSecond;
     }

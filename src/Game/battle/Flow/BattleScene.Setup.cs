@@ -93,7 +93,9 @@ public sealed partial class BattleScene
 
     private void InitNPC(Transform parent)
     {
-        (Npc1, Npc2, SaveNPC) = (AddHidden("NPC1"), AddHidden("NPC2"), AddHidden("SaveNPC"));
+        Npc1 = AddHidden("NPC1");
+        Npc2 = AddHidden("NPC2");
+        SaveNPC = AddHidden("SaveNPC");
         foreach (int id in Save.SaveNpcIds)
             SelectNpc(id);
 

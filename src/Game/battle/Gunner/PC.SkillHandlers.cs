@@ -41,29 +41,63 @@ public partial class PC
         return 0;
     };
 
-    private static float Change(float before, float after) => after - before;
-
-    private float ApplyAtkPowUp(float value, float[] option) => Change(AttackPower, AttackPower = (1 + value) * BaseAttack);
+    private float ApplyAtkPowUp(float value, float[] option)
+    {
+        float before = AttackPower;
+        AttackPower = (1 + value) * BaseAttack;
+        return AttackPower - before;
+    }
 
     private float ApplyHpUp(float value, float[] option)
     {
-        float gain = Change(MaxHp, MaxHp = (1 + value) * BaseHp);
+        float before = MaxHp;
+        MaxHp = (1 + value) * BaseHp;
+        float gain = MaxHp - before;
         Hp = Math.Min(Hp + gain, MaxHp);
         return gain;
     }
 
-    private float ApplyAtkSpeedUp(float value, float[] option) => Change(AtkSpeed, AtkSpeed = (1 + value) * EquipInfo.AtkSPD);
+    private float ApplyAtkSpeedUp(float value, float[] option)
+    {
+        float before = AtkSpeed;
+        AtkSpeed = (1 + value) * EquipInfo.AtkSPD;
+        return AtkSpeed - before;
+    }
 
-    private float ApplyCriUp(float value, float[] option) => Change(Cri, Cri = value + BaseCri);
+    private float ApplyCriUp(float value, float[] option)
+    {
+        float before = Cri;
+        Cri = value + BaseCri;
+        return Cri - before;
+    }
 
-    private float ApplyMagazineUp(float value, float[] option) => Change(MagazineCount, MagazineCount = MagazineSize(value));
+    private float ApplyMagazineUp(float value, float[] option)
+    {
+        int before = MagazineCount;
+        MagazineCount = MagazineSize(value);
+        return MagazineCount - before;
+    }
 
-    private float ApplyReloadUp(float value, float[] option) =>
-        Change(ReloadTime, ReloadTime = EquipInfo.ReloadTime / (1 + value));
+    private float ApplyReloadUp(float value, float[] option)
+    {
+        float before = ReloadTime;
+        ReloadTime = EquipInfo.ReloadTime / (1 + value);
+        return ReloadTime - before;
+    }
 
-    private float ApplyMovSpeedUp(float value, float[] option) => Change(MoveSpd, MoveSpd = (1 + value) * CharInfo.MoveSpd);
+    private float ApplyMovSpeedUp(float value, float[] option)
+    {
+        float before = MoveSpd;
+        MoveSpd = (1 + value) * CharInfo.MoveSpd;
+        return MoveSpd - before;
+    }
 
-    private float ApplyHeal(float value, float[] option) => Change(Hp, Hp = Math.Min(Hp + BaseHp * value, MaxHp));
+    private float ApplyHeal(float value, float[] option)
+    {
+        float before = Hp;
+        Hp = Math.Min(Hp + BaseHp * value, MaxHp);
+        return Hp - before;
+    }
 
     private void ApplyFlameAttack(float value, float[] option) => (FlameDam, FlameDamTime) = (value, option[0]);
 
@@ -103,21 +137,28 @@ public partial class PC
 
     private void ApplyThrowGrenade(float value, float[] option)
     {
-        (GrenadeDam, GrenadePeriod, GrenadeRange) = (value, option[0], option[1]);
+        GrenadeDam = value;
+        GrenadePeriod = option[0];
+        GrenadeRange = option[1];
         if (!IsApplyGrenade)
             StartGrenades();
     }
 
     private void ApplyThrowFireBomb(float value, float[] option)
     {
-        (FireBombDam, FireBombPeriod, FireBombRange, FireBombDamPeriod) = (value, option[0], option[1], option[2]);
+        FireBombDam = value;
+        FireBombPeriod = option[0];
+        FireBombRange = option[1];
+        FireBombDamPeriod = option[2];
         if (!IsApplyFireBomb)
             StartFireBombs();
     }
 
     private void ApplyInvincibility(float value, float[] option)
     {
-        (InvincibilityCoolTime, InvincibilityTime, IsInvincibility) = (value, option[0], true);
+        InvincibilityCoolTime = value;
+        InvincibilityTime = option[0];
+        IsInvincibility = true;
         invincibilityEffect ??= EffectManager.Inst.GetEffect(Effects.Invincibility);
         if (!IsApplyInvincibility)
             StartInvincibility();

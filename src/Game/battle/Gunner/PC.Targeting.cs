@@ -27,7 +27,10 @@ public partial class PC
     /// <summary>Sorts the list in place: nearest first when <paramref name="isClose"/>, else farthest first.</summary>
     public virtual List<Character> SortMonsterByDist(List<Character> monlist, bool isClose, int dir)
     {
-        if (SideOf(dir) < 0 == isClose)
+        // In either direction, of two monsters at one x the one with the lower spawn number comes first.
+        bool isOnRight = SideOf(dir) < 0;
+        bool byRisingX = isClose ? isOnRight : !isOnRight;
+        if (byRisingX)
             monlist.Sort(static (a, b) => (a.X, a.CreateIdx).CompareTo((b.X, b.CreateIdx)));
         else
             monlist.Sort(static (a, b) => (b.X, a.CreateIdx).CompareTo((a.X, b.CreateIdx)));

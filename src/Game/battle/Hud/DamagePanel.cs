@@ -69,7 +69,9 @@ public sealed class DamagePanel : FieldPanel
 
     private void Show(Vector3 pos, string text, Color color, int size)
     {
-        (textCount.Text, textCount.Color, textCount.FontSize) = (text, color, size);
+        textCount.Text = text;
+        textCount.Color = color;
+        textCount.FontSize = size;
         point = pos + new Vector3(Rng.Cosmetic.Spread(Jitter), Rng.Cosmetic.Spread(Jitter), 0);
         (drift, lifeLeft) = (Rng.Cosmetic.Spread(MaxDrift), LifeTime);
         SetAsLastSibling();

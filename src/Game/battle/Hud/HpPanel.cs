@@ -39,7 +39,9 @@ public sealed class HpPanel : FieldPanel
 
     public void SetHp(float cur, float total)
     {
-        (nextHp, totalHp, hasChanged) = (Math.Max(cur, 0), total, true);
+        nextHp = Math.Max(cur, 0);
+        totalHp = total;
+        hasChanged = true;
         speed = Math.Abs(updateHp - nextHp) / DrainTime;
     }
 

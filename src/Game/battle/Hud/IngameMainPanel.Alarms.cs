@@ -15,7 +15,8 @@ public sealed partial class IngameMainPanel : IEveryFrame
         if (battle.BattleState != BATTLE_STATE.BATTLE)
             return;
 
-        var (x, left, right) = (pc.X, false, false);
+        float x = pc.X;
+        bool left = false, right = false;
         foreach (var monster in battle.MonSpawnMgr.Living(x, float.PositiveInfinity))
         {
             left |= x - monster.X > GameInfo.ATTACK_RANGE;

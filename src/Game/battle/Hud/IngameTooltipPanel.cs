@@ -34,8 +34,12 @@ public sealed class IngameTooltipPanel : BasePanel
     private IEnumerator<Wait> HidePanel()
     {
         do
+        {
             yield return Wait.NextFrame;
-        while ((openTime -= Time.Delta) > 0);
+            openTime -= Time.Delta;
+        }
+        while (openTime > 0);
+
         ClosePanel();
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class MonsterActionController
             return;
 
         character.MoveSpdDecTime -= Time.Delta;
-        if ((character.MoveSpeedDecEffect ??= EffectManager.Inst.GetEffect(Effects.Slow)) is not { } marker)
+        character.MoveSpeedDecEffect ??= EffectManager.Inst.GetEffect(Effects.Slow);
+        if (character.MoveSpeedDecEffect is not { } marker)
             return;
 
         if (!marker.IsActive)

@@ -18,7 +18,8 @@ public sealed class DirectFiring : Projectile
         while (true)
         {
             var from = Transform.Position;
-            var to = Transform.Position = BattleMath.MoveTowards(from, endPos, ProjectileInfo.Velocity * Time.Delta);
+            var to = BattleMath.MoveTowards(from, endPos, ProjectileInfo.Velocity * Time.Delta);
+            Transform.Position = to;
 
             // The whole stretch of this step is tested, or a long frame would carry the shot through its target.
             var (left, right) = (Math.Min(from.X, to.X), Math.Max(from.X, to.X));

@@ -18,7 +18,8 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
                 var holder = new SceneObject(typeof(T).FullName!) { IsPersistent = true };
 
                 // Stored before it is added, so that its own creation callback may already use it.
-                return holder.Add(_inst = new T());
+                _inst = new T();
+                return holder.Add(_inst);
             }
         }
     }

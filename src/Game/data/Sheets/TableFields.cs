@@ -36,8 +36,12 @@ internal static class TableFields
         return row;
     }
 
-    private static int? Field(this Table table, int id) =>
-        table.__offset(4 + 2 * id) is var offset and not 0 ? table.bb_pos + offset : null;
+    // The vtable holds two bytes for each field, after a header of four. An offset of 0 marks an absent field.
+    private static int? Field(this Table table, int id)
+    {
+        int offset = table.__offset(4 + 2 * id);
+        return offset == 0 ? null : table.bb_pos + offset;
+    }
 
     // A vector is its count followed by its elements.
     private static int? Element(this Table table, int id, int j, int size = sizeof(int)) =>

@@ -5,7 +5,9 @@ public sealed class LobbyPC : PC
 {
     public override void InitCharacter(int idx)
     {
-        (Idx, Type, CharInfo) = (idx, CHARACTER_TYPE.PC, Sheet.TBL.Character[idx]);
+        Idx = idx;
+        Type = CHARACTER_TYPE.PC;
+        CharInfo = Sheet.TBL.Character[idx];
         InitControllers<LobbyPCActionController, LobbyPCAnimController>();
         EquipWeapon();
         SetProperty();

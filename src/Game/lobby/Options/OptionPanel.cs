@@ -22,7 +22,9 @@ public sealed class OptionPanel : BasePanel
     public override void OpenPanel(params object?[] data)
     {
         base.OpenPanel();
-        (isMute, isVibration, isPush) = (UtilFunction.GetMute(), UtilFunction.GetVibration(), UtilFunction.GetPush());
+        isMute = UtilFunction.GetMute();
+        isVibration = UtilFunction.GetVibration();
+        isPush = UtilFunction.GetPush();
         ShowMarks();
         CheckChangeLang(UtilFunction.GetLanguage());
     }

@@ -10,7 +10,8 @@ public static class Armory
     {
         get
         {
-            var (guns, equipped) = (Sheet.TBL.Equipment, UserData.Inst.equipId);
+            var guns = Sheet.TBL.Equipment;
+            int equipped = UserData.Inst.equipId;
             if (guns.TryGetValue(equipped, out var gun))
                 return gun;
 
@@ -31,10 +32,12 @@ public static class Armory
         (UserData.Inst.watchAdCnt - Current.NeedADCount, next.NeedADCount - Current.NeedADCount);
 
     /// <summary>From 0 to 1, and 1 exactly when the gun's count is reached.</summary>
-    public static float ProgressTowards(CEquipment next) => VideosTowards(next) switch
+    public static float ProgressTowards(CEquipment next)
     {
-        var (watched, needed) when watched >= needed => 1,
-        ( > 0, _) videos => (float)videos.Watched / videos.Needed,
-        _ => 0,
-    };
+        var (watched, needed) = VideosTowards(next);
+        if (watched >= needed)
+            return 1;
+
+        return watched > 0 ? (float)watched / needed : 0;
+    }
 }

@@ -64,7 +64,8 @@ public sealed class LobbyScene : SceneDriver<LobbyScene>
         if (!Armory.CanTakeNext)
             return;
 
-        string gun = $"{++Player.equipId}";
+        Player.equipId++;
+        string gun = $"{Player.equipId}";
         Pc.ChangeWeapon();
         Player.SendFunnelSC(FUNNEL_TYPE.REWARD_WEAPON, gun, "Wepon_Get_Chapter", $"{gun}_{Player.lastMapIdx}");
         Player.SendSingularGunEvent(gun);
@@ -80,7 +81,11 @@ public sealed class LobbyScene : SceneDriver<LobbyScene>
 
         // Neither is missing unless a developer starts in this scene. The set-up saves, and must not save a blank record.
         if (!TBL.Manager.Inst.IsLoaded)
-            await TBL.Manager.Inst.Load(App.Host.Glyphs.Language = "KO", "");
+        {
+            App.Host.Glyphs.Language = "KO";
+            await TBL.Manager.Inst.Load("KO", "");
+        }
+
         if (Player.level == 0 && !Player.LoadData())
             Player.SetNewPlayerDefaults();
 

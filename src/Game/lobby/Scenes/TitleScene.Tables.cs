@@ -15,7 +15,8 @@ public sealed partial class TitleScene
     /// <returns>False when a version had to be passed over.</returns>
     private static async Task<bool> LoadTables(string? savedVersion)
     {
-        string language = App.Host.Glyphs.Language = UtilFunction.GetLanguage();
+        string language = UtilFunction.GetLanguage();
+        App.Host.Glyphs.Language = language;
         bool isOnline = App.Host.Device.IsOnline;
         if (isOnline && await Attempt("The newest tables", () => LoadNewest(language)))
             return true;
@@ -27,7 +28,8 @@ public sealed partial class TitleScene
         // The built-in tables fail only for a stored language that they do not have.
         if (!await Attempt($"The built-in tables in \"{language}\"", () => LoadUsable(language, "")))
         {
-            await LoadUsable(App.Host.Glyphs.Language = FallbackLanguage, "");
+            App.Host.Glyphs.Language = FallbackLanguage;
+            await LoadUsable(FallbackLanguage, "");
             UtilFunction.SetLanguage(FallbackLanguage);
         }
 
@@ -47,8 +49,13 @@ public sealed partial class TitleScene
         await TBL.Manager.Inst.Load(language, version);
 
         // Each lookup throws when its row is missing: here, while other tables can still take the place of these.
-        _ = (Sheet.Const(Consts.TableVersion), Sheet.Const(Consts.DefaultSpeed), EnergyManager.Max, Sheet.TBL.Sound.Count);
-        _ = (Sheet.TBL.Equipment[Armory.DefaultCharacter.WeaponID], Sheet.UiText(PromptText), Sheet.UiText(FallbackText));
+        _ = Sheet.Const(Consts.TableVersion);
+        _ = Sheet.Const(Consts.DefaultSpeed);
+        _ = EnergyManager.Max;
+        _ = Sheet.TBL.Sound.Count;
+        _ = Sheet.TBL.Equipment[Armory.DefaultCharacter.WeaponID];
+        _ = Sheet.UiText(PromptText);
+        _ = Sheet.UiText(FallbackText);
         Push.RequireTexts();
         if (EnergyManager.Period < 1)
             throw new InvalidDataException($"{Consts.EnergyRegenTime} is below one second.");

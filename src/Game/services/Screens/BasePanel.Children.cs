@@ -8,8 +8,13 @@ public abstract partial class BasePanel
 
     protected T Child<T>(string path) where T : class => Child(path).Require<T>();
 
-    protected SceneObject? OptionalChild(string path) =>
-        path.Split('/').Aggregate((Transform?)Transform, (parent, name) => UtilFunction.FindTransform(name, parent))?.SceneObject;
+    protected SceneObject? OptionalChild(string path)
+    {
+        Transform? found = Transform;
+        foreach (string name in path.Split('/'))
+            found = UtilFunction.FindTransform(name, found);
+        return found?.SceneObject;
+    }
 
     /// <summary>Hooks a click, with the click sound, when the template has the button.</summary>
     protected void OnClick(string path, Action action)

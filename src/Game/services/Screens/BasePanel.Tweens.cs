@@ -23,8 +23,8 @@ public abstract partial class BasePanel
     public virtual void SetCompleteAni(string playID, Action? CompleteAction)
     {
         var last = TweensOf(playID).MaxBy(tween => tween.Delay + tween.Duration);
-        if (last?.Delay + last?.Duration > 0)
-            last!.Completed += CompleteAction;
+        if (last is not null && last.Delay + last.Duration > 0)
+            last.Completed += CompleteAction;
     }
 
     public virtual void RemoveCompleteListener(string playID)

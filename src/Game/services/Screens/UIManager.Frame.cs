@@ -40,6 +40,7 @@ public sealed partial class UIManager : IEveryFrame
 
     private void CheckBackKeyTitle() => AskToQuit();
 
+    /// <summary>The back key in the lobby. Mind the spelling: <see cref="CheckBackKeyLobby"/> is the battle's.</summary>
     private void CheckBackKeyLooby() => AskToQuit();
 
     /// <summary>The back key in a battle, whose pause screen is the way to the lobby.</summary>

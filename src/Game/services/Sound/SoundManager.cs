@@ -87,7 +87,9 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
         if (clip is null || clip == bgm.Clip)
             return;
 
-        (bgm.Clip, bgm.Loop, bgm.Volume) = (clip, loop, BGM_VOLUME);
+        bgm.Clip = clip;
+        bgm.Loop = loop;
+        bgm.Volume = BGM_VOLUME;
         bgm.Play();
     }
 

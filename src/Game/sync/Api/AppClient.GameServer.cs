@@ -67,6 +67,14 @@ public sealed partial class AppClient
         /// <summary>The object to invoke <see cref="callback"/> on.</summary>
         public object? target;
 
-        public void CleanUp() => (tid, retry, req, next, callback, target) = (0, 0, null, null, null, null);
+        public void CleanUp()
+        {
+            tid = 0;
+            retry = 0;
+            req = null;
+            next = null;
+            callback = null;
+            target = null;
+        }
     }
 }

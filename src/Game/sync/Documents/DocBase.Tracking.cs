@@ -32,7 +32,8 @@ public abstract partial class DocBase
     private protected void EnterPending()
     {
         // A leaf's entry replays even where its record holds nothing, since a path to a member always resolves.
-        var place = this is IDocField && _Parent is DocBase { _DirtyFlag: DirtyFlag.EMPTY } record and IDocObject ? record : this;
+        bool isLeafOfEmptyRecord = this is IDocField && _Parent is IDocObject && _Parent._DirtyFlag == DirtyFlag.EMPTY;
+        var place = isLeafOfEmptyRecord ? (DocBase)_Parent! : this;
         _ParentFlag = place.FindEnclosing(static flag => flag is not (DirtyFlag.NONE or DirtyFlag.UPDATE));
         _Root!.UpdateLogs[_UpdateKey!] = (IDocTrans)this;
     }

@@ -67,7 +67,11 @@ public sealed class IngameDeathPanel : BattlePanel
         for (int shown = -1; closeTime > 0; closeTime -= Time.Delta)
         {
             if (shown != (int)closeTime)
-                textSec.Text = Sheet.Format(shown = (int)closeTime);
+            {
+                shown = (int)closeTime;
+                textSec.Text = Sheet.Format(shown);
+            }
+
             yield return Wait.NextFrame;
         }
 

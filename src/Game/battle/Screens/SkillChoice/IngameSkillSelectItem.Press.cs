@@ -31,7 +31,7 @@ public sealed partial class IngameSkillSelectItem
 
     private IEnumerator<Wait> UpdateClickItemTime(float time)
     {
-        while (time > 0 && (clickItemTime += Time.Delta) <= time)
+        for (clickItemTime += Time.Delta; time > 0 && clickItemTime <= time; clickItemTime += Time.Delta)
             yield return Wait.NextFrame;
 
         isShowTooltip = true;
