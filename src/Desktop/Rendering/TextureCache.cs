@@ -8,12 +8,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     // Texels of four bytes each: room for a chapter's fight and its reels.
     private const int Budget = 20_000_000;
 
+    // Pictures. A page that a fight draws only now and then must not be loaded anew each time, whatever the budget says.
+    private const int Grace = 80;
+
     private readonly Dictionary<Texture, DeviceTexture?> copies = [];
     private readonly Dictionary<Texture, long> lastUses = [];
     private readonly List<(Texture Texture, Task<SKBitmap?> Work)> decodings = [];
     private readonly List<Texture> glyphPages = [];
     private int glyphVersion;
     private long pictureNumber;
+    private long lastBlankPicture;
 
     public bool IsLoading => decodings.Count > 0;
 
@@ -24,6 +28,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     public void Prepare(DrawList list)
     {
         pictureNumber++;
+        if (list.Batches.IsEmpty)
+            lastBlankPicture = pictureNumber;
         RefreshGlyphs();
         foreach (var batch in list.Batches)
         {
@@ -77,7 +83,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     private void MakeRoom()
     {
         int total = lastUses.Keys.Sum(texture => texture.Width * texture.Height);
-        var idle = copies.Keys.Except(glyphPages).Where(texture => lastUses[texture] != pictureNumber);
+
+        // A blank picture parts two scenes, and the pages of the earlier one have no grace.
+        long idleUpTo = Math.Max(pictureNumber - Grace, lastBlankPicture - 1);
+        var idle = copies.Keys.Except(glyphPages).Where(texture => lastUses[texture] <= idleUpTo);
         foreach (var texture in idle.OrderBy(texture => lastUses[texture]).TakeWhile(_ => total > Budget))
         {
             total -= texture.Width * texture.Height;

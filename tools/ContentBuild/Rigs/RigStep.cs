@@ -40,9 +40,11 @@ public sealed class RigStep : IContentStep
         using var filter = SKColorFilter.CreateColorMatrix([.. channel, .. channel, .. channel, 0, 0, 0, 1, 0]);
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         using var picture = SKImage.FromBitmap(part.Bitmap);
-        SKBitmap white = part.Bitmap.Copy();
+
+        // It shows for a moment at a time, so half the resolution will do. That saves over a third of each figure's memory.
+        SKBitmap white = SvgRasterizer.NewBitmap((picture.Width + 1) / 2, (picture.Height + 1) / 2);
         using (var canvas = new SKCanvas(white))
-            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(picture, white.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
         return part with { Name = Rig.SilhouetteName(index), Bitmap = white };
     }
 }
