@@ -19,4 +19,7 @@ public static class Catalog
         LobbyScreens.Register(catalog);
         return catalog;
     }
+
+    internal static void AddScreen(this ResourceCatalog catalog, UI_PANEL screen, Func<SceneObject> build) =>
+        catalog.AddTemplate(ScreenPaths.Of(screen), build);
 }

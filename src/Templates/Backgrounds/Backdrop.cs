@@ -18,7 +18,7 @@ internal sealed class Backdrop(string name)
 
     private SceneObject? layer;
     private float reach;
-    private uint throws;
+    private uint diceThrown;
 
     public SceneObject Root { get; } = Node.Group(name);
 
@@ -142,7 +142,7 @@ internal sealed class Backdrop(string name)
     // A fixed sequence rather than the game's random numbers: a place looks the same on every visit.
     private float Dice(float min, float max)
     {
-        uint bits = ++throws * 0x9E3779B9;
+        uint bits = ++diceThrown * 0x9E3779B9;
         bits = (bits ^ bits >> 16) * 0x85EBCA6B;
         bits = (bits ^ bits >> 13) * 0xC2B2AE35;
         return float.Lerp(min, max, bits / (float)uint.MaxValue);

@@ -6,9 +6,6 @@ namespace Brackwen.Templates;
 /// <summary>What comes out of muzzles.</summary>
 internal static class WeaponEffects
 {
-    private const int FlamethrowerId = 14004;
-    private const int WaterGunId = 14005;
-
     /// <summary>How far a person's muzzle is ahead of the feet, at which these effects are placed.</summary>
     private const float Muzzle = 1.36f;
 
@@ -29,7 +26,7 @@ internal static class WeaponEffects
 
     private static SceneObject[] Flamethrower()
     {
-        var fire = Jet(FlamethrowerId, "puff", Hues.Fire, nozzle: 0.26f).Towards(180, 7) with
+        var fire = Jet(PC.FlameThrowerId, "puff", Hues.Fire, nozzle: 0.26f).Towards(180, 7) with
         {
             EndScale = 4, Gravity = new Vector2(0, 3), Spin = (-200, 200),
         };
@@ -38,7 +35,7 @@ internal static class WeaponEffects
 
     private static SceneObject[] WaterJet()
     {
-        var water = Jet(WaterGunId, "gush", Hues.Water, nozzle: 0.4f).Towards(173, 1.5f) with
+        var water = Jet(PC.WaterGunId, "gush", Hues.Water, nozzle: 0.4f).Towards(173, 1.5f) with
         {
             EndScale = 2.4f, Gravity = new Vector2(0, -8), FacesMotion = true,
         };

@@ -5,9 +5,9 @@ public static class CommonScreens
 {
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.POPUP_PANEL), CommonPopup);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.SYSTEM_PANEL), SystemPopup);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.ASSET_PANEL), AssetCount);
+        catalog.AddScreen(UI_PANEL.POPUP_PANEL, CommonPopup);
+        catalog.AddScreen(UI_PANEL.SYSTEM_PANEL, SystemPopup);
+        catalog.AddScreen(UI_PANEL.ASSET_PANEL, AssetCount);
         catalog.AddTemplate(ScreenPaths.Fade, Fade);
         catalog.AddTemplate(ScreenPaths.SortingItem, ListRow);
     }

@@ -58,7 +58,8 @@ public static partial class Widgets
     /// <summary>Fills the parent, less a margin on every side.</summary>
     public static SceneObject Stretched(this SceneObject widget, float margin = 0)
     {
-        (widget.Rect.AnchorMin, widget.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        widget.Rect.AnchorMin = Vector2.Zero;
+        widget.Rect.AnchorMax = Vector2.One;
         return widget.Sized(-2 * margin, -2 * margin);
     }
 }

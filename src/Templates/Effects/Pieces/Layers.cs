@@ -32,8 +32,6 @@ public static class Layers
 
     public static SceneObject Still(string sprite) => Picture(Pieces.Atlas, sprite);
 
-    public static Tween Swinging(this Tween tween) => tween.Eased(Ease.InOut).Looping(TweenLoop.BackAndForth);
-
     public static Tween Wobble(float share, float halfPeriod) =>
         Tween.Scale(new Vector2(1 + share, 1 - share), new Vector2(1 - share, 1 + share), halfPeriod).Swinging();
 

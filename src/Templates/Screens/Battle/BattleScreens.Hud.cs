@@ -28,10 +28,10 @@ public static partial class BattleScreens
                 Icon("SPLevelBar", "bar_fill", 324, 22).Colored(Palette.Blue).Pivoted(Anchor.Left).At(Anchor.Left, 20, 0).Holding(
                     Icon("Shine", "rounded", 300, 6).Colored(Color.White with { A = 0.45f }).At(0, 5)))
             .Stretched(6).With(new ClipRect())),
-        Slab("Badge", Color.Hex(0x6a4fd0), 96, 54, Text("LBLevelCount", 26, 84)).At(-170, 0));
+        Slab("Badge", Palette.Indigo, 96, 54, Text("LBLevelCount", 26, 84)).At(-170, 0));
 
     private static SceneObject ReachWarning(string name) =>
-        Area(name, 0, 0, HudIcon("Sign", "warning").With(Motions.Pulse(1.16f, 0.3f))).With(PopOnShow());
+        Area(name, 0, 0, HudIcon("Sign", "warning").With(Motions.Pulse(1.16f, 0.3f))).With(Motions.PopOnShow());
 
     // It takes presses well beyond the drawn ring.
     private static SceneObject MoveArrow(string name, float facing, params Key[] keys) =>
@@ -39,11 +39,11 @@ public static partial class BattleScreens
 
     private static SceneObject BossVignette() => Layer("SPBossAlam",
             HudIcon("Vignette", "vignette").Stretched()
-                .With(Tween.Fade(0.25f, 1, 0.28f).Eased(Ease.InOut).Looping(TweenLoop.BackAndForth).Named("BossAlam")))
+                .With(Tween.Fade(0.25f, 1, 0.28f).Swinging().Named("BossAlam")))
         .With(Tween.Fade(0, 1, 0.2f).Named("BossAlamStart"), Tween.Fade(1, 0, 0.5f).Named("BossAlamEnd"));
 
     private static SceneObject BossBanner() => Area("BossAlam", 0, 0,
-            Area("Band", 1600, 150).With(new Image { Color = Color.Hex(0x4a0f24, 0.9f) }),
+            Area("Band", 1600, 150).With(new Image { Color = Palette.Wine with { A = 0.9f } }),
             HazardTape(direction: 1).At(0, 75),
             HazardTape(direction: -1).At(0, -75),
             Icon("Glow", "glow", 900, 190).Colored(Palette.Red),

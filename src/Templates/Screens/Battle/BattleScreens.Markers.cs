@@ -35,10 +35,10 @@ public static partial class BattleScreens
     private static (int Size, Color Color) NumberStyle(CHARACTER_TYPE victim, DAMAGE_TYPE kind) => kind switch
     {
         DAMAGE_TYPE.HEAL => (60, Palette.Green),
-        _ when victim != CHARACTER_TYPE.MONSTER => (66, Color.Hex(0xff6b78)),
-        DAMAGE_TYPE.CRITICAL => (96, Color.Hex(0xffd23e)),
-        DAMAGE_TYPE.FLAME_DAMAGE => (46, Color.Hex(0xff8a2e)),
-        DAMAGE_TYPE.COUNTER_ATTACK => (66, Color.Hex(0x8fe0ff)),
+        _ when victim != CHARACTER_TYPE.MONSTER => (66, Palette.Wound),
+        DAMAGE_TYPE.CRITICAL => (96, Palette.CriticalHit),
+        DAMAGE_TYPE.FLAME_DAMAGE => (46, Palette.Burn),
+        DAMAGE_TYPE.COUNTER_ATTACK => (66, Palette.CounterHit),
         _ => (56, Color.White),
     };
 

@@ -25,7 +25,7 @@ public static partial class BattleScreens
             Layer("SelectGrp",
                 CardFoot("Joined", "UI_Friend_Chosen", Palette.Green),
                 Icon("Seal", "disc", 68, 68).Holding(Icon("Check", "check"))
-                    .At(Anchor.TopRight, -16, -16).With(PopOnShow())))
+                    .At(Anchor.TopRight, -16, -16).With(Motions.PopOnShow())))
         .With(Motions.SpringOpen(), Motions.Bob(3, 1.1f).Named(IngameSaveNpcItem.IdleAni)))
         .AsButton().With(new IngameSaveNpcItem());
 

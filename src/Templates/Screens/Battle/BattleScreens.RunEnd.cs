@@ -14,7 +14,7 @@ public static partial class BattleScreens
             NoteBlock("Offer", 26, 460, 66).Localized("UI_Death_Offer").At(0, -66),
             VideoButton("Btn_Ad", "UI_Death_Revive", 320, 84).At(0, -150)).At(0, 36).With(Motions.SpringOpen()),
         Hint("UI_Death_Hint"),
-        TextButton("GOCloseBtn", "UI_Death_GiveUp", Palette.Violet, 260, 68).At(0, -250).With(FadeOnShow()))
+        TextButton("GOCloseBtn", "UI_Death_GiveUp", Palette.Violet, 260, 68).At(0, -250).With(Motions.FadeOnShow()))
         .ClosedByBackdrop();
 
     // The buttons hang from the top, so the bonus stays under the pointer when the way back appears.
@@ -42,5 +42,5 @@ public static partial class BattleScreens
 
     private static SceneObject BackButton() =>
         PushButton("Btn_Main", Palette.Violet, 320, 76, Area("Grid", 0, 0, Text("Text", 32, 290)).At(0, LipRise))
-            .With(FadeOnShow());
+            .With(Motions.FadeOnShow());
 }

@@ -22,10 +22,10 @@ public static partial class BattleScreens
                 Layer("Window", Strip()).Stretched(2).With(new ClipRect()),
                 HudIcon("Frame", "reel_frame")).At(0, 46),
             NoteBlock("SkillName", 26, 216, 76).At(0, -100),
-            HitArea("GOInfoBtn", 56, 56, Icon("Info", "info").With(PopOnShow())).At(106, 156).With(new ButtonMotion()))
+            HitArea("GOInfoBtn", 56, 56, Icon("Info", "info").With(Motions.PopOnShow())).At(106, 156).With(new ButtonMotion()))
         .With(new ButtonMotion())).With(new IngameSkillSelectItem());
 
-    // Together with the game's second of running, a spin lasts 1.5 s, as the first stop in its sound does.
+    // Start, run and stop add up to 1.5 s, which is when the reels' sound has its first stop.
     private static SceneObject Strip()
     {
         const int length = IngameSkillSelectItem.StripLength;

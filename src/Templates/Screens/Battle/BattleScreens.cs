@@ -5,29 +5,27 @@ public static partial class BattleScreens
 {
     public static void Register(ResourceCatalog catalog)
     {
-        Add(UI_PANEL.INGAME_MAIN_PANEL, Hud);
-        Add(UI_PANEL.INGAME_TOOLTIP_PANEL, Tooltip);
-        Add(UI_PANEL.INGAME_BUBBLE_PANEL, Bubble);
+        catalog.AddScreen(UI_PANEL.INGAME_MAIN_PANEL, Hud);
+        catalog.AddScreen(UI_PANEL.INGAME_TOOLTIP_PANEL, Tooltip);
+        catalog.AddScreen(UI_PANEL.INGAME_BUBBLE_PANEL, Bubble);
         catalog.AddTemplate("UI/Ingame/HP", HpBar);
         catalog.AddTemplate("UI/Ingame/Damage", FloatingNumber);
         catalog.AddAsset("GameData/GameDataSet", NumberStyles);
 
-        Add(UI_PANEL.INGAME_SKILL_SELECT_PANEL, SkillChoice);
-        Add(UI_PANEL.INGAME_SKILL_UP_PANEL, TwoLevelOffer);
+        catalog.AddScreen(UI_PANEL.INGAME_SKILL_SELECT_PANEL, SkillChoice);
+        catalog.AddScreen(UI_PANEL.INGAME_SKILL_UP_PANEL, TwoLevelOffer);
         catalog.AddTemplate(IngameSkillSelectItem.Template, Reel);
 
-        Add(UI_PANEL.INGAME_PAUSE_PANEL, Pause);
+        catalog.AddScreen(UI_PANEL.INGAME_PAUSE_PANEL, Pause);
         catalog.AddTemplate(IngameSkillIcon.Template, LearnedSkill);
         catalog.AddTemplate(IngameCharacterIcon.Template, Portrait);
 
-        Add(UI_PANEL.INGAME_DEATH_PANEL, Death);
-        Add(UI_PANEL.INGAME_RESULT_PANEL, Result);
+        catalog.AddScreen(UI_PANEL.INGAME_DEATH_PANEL, Death);
+        catalog.AddScreen(UI_PANEL.INGAME_RESULT_PANEL, Result);
 
-        Add(UI_PANEL.INGAME_SAVE_NPC_PANEL, Rescue);
-        Add(UI_PANEL.INGAME_SELECT_NPC_PANEL, AllyChoice);
+        catalog.AddScreen(UI_PANEL.INGAME_SAVE_NPC_PANEL, Rescue);
+        catalog.AddScreen(UI_PANEL.INGAME_SELECT_NPC_PANEL, AllyChoice);
         catalog.AddTemplate(IngameSaveNpcItem.Template, AllyCard);
-
-        void Add(UI_PANEL panel, Func<SceneObject> build) => catalog.AddTemplate(ScreenPaths.Of(panel), build);
     }
 
     private static SceneObject HudIcon(string name, string sprite) => Icon(name, Art("Hud", sprite));
@@ -40,9 +38,4 @@ public static partial class BattleScreens
 
     private static SceneObject Hint(string key) =>
         Text("Hint", 22, 900).Localized(key).Colored(Palette.Cream).At(Anchor.Bottom, 0, 34).With(Motions.FadeIn(0.4f));
-
-    /// <summary>Springs up whenever its object is shown.</summary>
-    private static Tween PopOnShow() => Tween.Scale(0, 1, 0.25f).Eased(Ease.OutBack).OnRealTime();
-
-    private static Tween FadeOnShow() => Tween.Fade(0, 1, 0.2f).OnRealTime();
 }

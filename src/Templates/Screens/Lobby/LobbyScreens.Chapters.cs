@@ -18,7 +18,7 @@ public static partial class LobbyScreens
         Note("LBChapterName", 26, 196).At(Anchor.Top, 0, -222),
         TextButton("GOSelectBtn", "UI_Chapter_Select", Palette.Green, 184, 68).At(Anchor.Bottom, 0, 50),
         Layer("LockGrp",
-            ChapterPicture().Colored(Color.Hex(0x5a5478)),
+            ChapterPicture().Colored(Palette.Locked),
             Symbol("lock").At(Anchor.Top, 0, -122),
             NoteBlock("Caption", 19, 190, 66).Localized("UI_Chapter_Locked").Colored(Palette.Brown with { A = 0.7f })
                 .At(Anchor.Bottom, 0, 50)))

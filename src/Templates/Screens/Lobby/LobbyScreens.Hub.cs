@@ -23,7 +23,7 @@ public static partial class LobbyScreens
 
     private static SceneObject Assets() => Area("AssetGrp", 0, 0,
         Bar("LevelTrack", "SPLevelBar", Palette.Blue, 260, 36).At(214, 0),
-        Slab("LevelBadge", Color.Hex(0x6a4fd0), 82, 70,
+        Slab("LevelBadge", Palette.Indigo, 82, 70,
             Text("Caption", 17, 66).Localized("UI_Lobby_Level").At(0, 18),
             Text("LBLevelCount", 34, 66).At(0, -9)).At(61, 0),
         GoldCounter("LBGoldCount", 196).At(470, 0));
@@ -56,7 +56,7 @@ public static partial class LobbyScreens
 
     private static SceneObject Drone() => Area("Drone", 0, 0,
         Symbol("sack").Pivoted(Anchor.Top).At(0, -28)
-            .With(Tween.Rotate(-7, 7, 1.3f).Eased(Ease.InOut).Looping(TweenLoop.BackAndForth)),
+            .With(Tween.Rotate(-7, 7, 1.3f).Swinging()),
         Symbol("drone"),
         Rotor().At(-55, 38),
         Rotor().At(55, 38));

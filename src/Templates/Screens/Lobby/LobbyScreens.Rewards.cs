@@ -4,7 +4,7 @@ public static partial class LobbyScreens
 {
     private static SceneObject DroneOffer() => Popup<ADPanel>("ADPopup", 620, 520,
         Title("UI_Drone_Title"),
-        Slab("Picture", Color.Hex(0x3b82d9), 552, 236,
+        Slab("Picture", Palette.Sky, 552, 236,
             Layer("Sky", Sunburst(620).Colored(Color.White with { A = 0.4f }).At(110, 10))
                 .Stretched(margin: 6).With(new ClipRect()),
             Drone().At(-150, 52).With(Motions.Bob()),

@@ -5,18 +5,18 @@ public static partial class LobbyScreens
 {
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.LOBBY_MAIN_PANEL), Hub);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.AD_PANEL), DroneOffer);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.LEVEL_UP_PANEL), LevelUp);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.UPGRADE_PANEL), Shop);
+        catalog.AddScreen(UI_PANEL.LOBBY_MAIN_PANEL, Hub);
+        catalog.AddScreen(UI_PANEL.AD_PANEL, DroneOffer);
+        catalog.AddScreen(UI_PANEL.LEVEL_UP_PANEL, LevelUp);
+        catalog.AddScreen(UI_PANEL.UPGRADE_PANEL, Shop);
         catalog.AddTemplate(UpgradePanel.ItemTemplate, ShopRow);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.GUN_INFO_PANEL), GunInfo);
+        catalog.AddScreen(UI_PANEL.GUN_INFO_PANEL, GunInfo);
         catalog.AddTemplate(GunInfoPanel.ItemTemplate, GunStatRow);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.GUN_GET_PANEL), NewGun);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.SELECT_CHAPTER_PANEL), Chapters);
+        catalog.AddScreen(UI_PANEL.GUN_GET_PANEL, NewGun);
+        catalog.AddScreen(UI_PANEL.SELECT_CHAPTER_PANEL, Chapters);
         catalog.AddTemplate(ChapterSelectPanel.ItemTemplate, ChapterCard);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.OPTION_PANEL), Options);
-        catalog.AddTemplate(ScreenPaths.Of(UI_PANEL.LANG_SORTING_PANEL), Languages);
+        catalog.AddScreen(UI_PANEL.OPTION_PANEL, Options);
+        catalog.AddScreen(UI_PANEL.LANG_SORTING_PANEL, Languages);
     }
 
     private static SceneObject Symbol(string sprite, float scale = 1)
