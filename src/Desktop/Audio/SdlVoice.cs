@@ -39,7 +39,9 @@ internal sealed unsafe class SdlVoice : IVoice
         if (clip.Samples.IsEmpty || WouldDouble(clip) || !SDL_SetAudioStreamFormat(stream, &format, null))
             return;
 
-        (playing, bytesFed, startsThisFrame) = (clip, 0, true);
+        playing = clip;
+        bytesFed = 0;
+        startsThisFrame = true;
         TopUp();
     }
 
@@ -66,9 +68,11 @@ internal sealed unsafe class SdlVoice : IVoice
     // Copies of a clip that start together are heard as one, only so loud that the mix distorts.
     private bool WouldDouble(AudioClip clip)
     {
+        if (Loop)
+            return false;
         foreach (var other in choir)
         {
-            if (!Loop && other.startsThisFrame && other.playing == clip)
+            if (other.startsThisFrame && other.playing == clip)
                 return true;
         }
 

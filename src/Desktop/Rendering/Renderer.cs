@@ -45,12 +45,13 @@ public sealed unsafe class Renderer : IDisposable
         set => SDL_SetRenderVSync(handle, value ? 1 : 0);
     }
 
-    /// <summary>Draws the last frame.</summary>
+    /// <summary>Draws the scene as the engine's last frame has left it.</summary>
     /// <param name="nudge">Moves the world, in screen points. Texts and buttons stay still.</param>
     public void DrawFrame(Vector2 nudge = default)
     {
         float scale = Viewport.Scale;
-        glyphs.Prepare(Screen.PixelScale = scale);
+        Screen.PixelScale = scale;
+        glyphs.Prepare(scale);
 
         // By whole pixels, so that nothing blurs.
         App.Draw(list, Vector2.Round(nudge * scale) / scale);
@@ -124,11 +125,15 @@ public sealed unsafe class Renderer : IDisposable
         }
         else if (textures[texture] is { } full)
         {
-            var (level, reduction) = (full, 1);
+            var level = full;
+            int reduction = 1;
             float texels = TexelsPerPoint(quad, full.Size);
             float density = (IsAtRest(quad) ? texels : Math.Min(texels, BakeScale)) / viewport.Scale;
             while (density > MostTexelsPerPixel * reduction && reduction < MostReduction && level.CanBeHalved)
-                (level, reduction) = (level.Half, 2 * reduction);
+            {
+                level = level.Half;
+                reduction *= 2;
+            }
 
             // Halving drops an odd row or column, which shifts the fractions a little.
             quads.Add(level, full.Size / (level.Size * reduction), quad, viewport);

@@ -8,7 +8,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     // Texels of four bytes each: room for a chapter's fight and its reels.
     private const int Budget = 20_000_000;
 
-    // Pictures. A page that a fight draws only now and then must not be loaded anew each time, whatever the budget says.
+    // Frames for which a used page is kept even over the budget, or one that a fight draws now and then would keep reloading.
     private const int Grace = 80;
 
     private readonly Dictionary<Texture, DeviceTexture?> copies = [];
@@ -114,7 +114,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
         {
             if (copies.GetValueOrDefault(page.Texture) is not { } copy)
             {
-                (copies[page.Texture], lastUses[page.Texture]) = (new DeviceTexture(renderer, page.Texels), pictureNumber);
+                copies[page.Texture] = new DeviceTexture(renderer, page.Texels);
+                lastUses[page.Texture] = pictureNumber;
                 glyphPages.Add(page.Texture);
             }
             else if (!page.Changed.IsEmpty)

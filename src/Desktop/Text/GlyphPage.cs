@@ -61,7 +61,8 @@ internal sealed class GlyphPage : IDisposable
         }
         while (edge.NextContour());
 
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * growth);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 2 * growth;
         canvas.DrawPath(shape, paint);
     }
 

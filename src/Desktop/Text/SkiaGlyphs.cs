@@ -62,7 +62,8 @@ public sealed class SkiaGlyphs(IResourceFiles files) : IGlyphSource, IDisposable
             return;
 
         // The limit grows with the glyphs, so that the text of one screen always fits.
-        (scale, pageLimit) = (pixelScale, (int)(MostPages * Math.Max(1, pixelScale * pixelScale / 2)));
+        pageLimit = (int)(MostPages * Math.Max(1, pixelScale * pixelScale / 2));
+        scale = pixelScale;
         StartAfresh();
     }
 

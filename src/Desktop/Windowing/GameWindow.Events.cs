@@ -20,8 +20,10 @@ public sealed unsafe partial class GameWindow
             Handle(next);
         isFirstPump = false;
 
-        if (Screen.KeepAwake == SDL_ScreenSaverEnabled())
-            _ = Screen.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (Screen.KeepAwake && SDL_ScreenSaverEnabled())
+            SDL_DisableScreenSaver();
+        else if (!Screen.KeepAwake && !SDL_ScreenSaverEnabled())
+            SDL_EnableScreenSaver();
     }
 
     // A and D go by their place on the keyboard, so they work with any layout.
@@ -95,8 +97,10 @@ public sealed unsafe partial class GameWindow
 
     private void SetFocus(bool focused)
     {
-        if (focused != hasFocus)
-            Input.QueueFocus(hasFocus = focused);
+        if (focused == hasFocus)
+            return;
+        hasFocus = focused;
+        Input.QueueFocus(focused);
     }
 
     private Vector2 ToScreen(float x, float y) =>

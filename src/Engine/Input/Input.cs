@@ -28,7 +28,10 @@ public static class Input
     {
         int count = 0;
         foreach (var other in pressed)
-            count += other == key ? 1 : 0;
+        {
+            if (other == key)
+                count++;
+        }
         return count;
     }
 

@@ -16,7 +16,7 @@ public abstract partial class Component : IDestroyable
 
     public bool IsDestroyed => SceneObject.IsDestroyed;
 
-    /// <summary>Changes whenever the component is disabled, which ends all that began while it was enabled.</summary>
+    /// <summary>Counts the times that it was disabled. A routine or a roster entry with an older count has ended.</summary>
     internal int Stint { get; private set; }
 
     internal bool HasStarted { get; private set; }

@@ -114,6 +114,6 @@ public class Transform
             RemoveFromBack(Parent.children, this);
     }
 
-    // New objects are the ones that move, and they are at the back.
+    // Mostly a new object is being given its parent, so the search starts at the back.
     private static void RemoveFromBack<T>(List<T> list, T item) => list.RemoveAt(list.LastIndexOf(item));
 }

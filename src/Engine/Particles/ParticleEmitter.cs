@@ -22,7 +22,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
     {
         particles.Clear();
         particles.EnsureCapacity(style.Burst + (int)(style.Rate * (style.Lifetime.Max + App.LongestStep)) + 1);
-        (clock, owed) = (-style.StartDelay, style.Burst);
+        clock = -style.StartDelay;
+        owed = style.Burst;
         for (float t = 0; style.Prewarm && t < style.Lifetime.Max; t += PrewarmStep)
             Simulate(PrewarmStep);
     }

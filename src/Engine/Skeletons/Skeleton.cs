@@ -100,7 +100,8 @@ public sealed partial class Skeleton : Visual, IAnimated
     {
         float x = Transform.Position.X;
         Track.Advance(SecondsToPlay(walked: isOnShow ? Math.Abs(x - lastX) : 0));
-        (isOnShow, lastX) = (true, x);
+        isOnShow = true;
+        lastX = x;
         TakePose();
 
         int stint = Stint, starts = Track.Starts;

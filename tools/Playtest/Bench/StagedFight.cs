@@ -91,8 +91,7 @@ public sealed class StagedFight
         var save = UserData.Inst;
         save.ResetStageInfo();
         (save.IsBattle, save.SelectMapIdx, save.lastMapIdx, save.CurHp) = (true, chapter, Sheet.TBL.Map.Count, 1);
-        foreach (var waves in Sheet.TBL.Gens.StageType[chapter].GroupBy(wave => wave.StageType!))
-            save.StageTypeIds[waves.Key] = [.. waves.Select(wave => wave.Index)];
+        save.FillWavePools(chapter);
         if (!isEquipped)
             return;
 

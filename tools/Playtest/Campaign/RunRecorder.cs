@@ -41,7 +41,11 @@ internal sealed class RunRecorder(BattleScene battle)
         boss = battle.MonSpawnMgr.ActiveMonsterList.MaxBy(monster => monster.MaxHp)!;
         var fight = new BossFight();
         Record.Bosses.Add(fight);
-        boss.SceneObject.Require<Skeleton>().Event += (_, happening) => fight.Attacks += happening.Name == "hit01" ? 1 : 0;
+        boss.SceneObject.Require<Skeleton>().Event += (_, happening) =>
+        {
+            if (happening.Name == AnimController.FrontHitEvent)
+                fight.Attacks++;
+        };
     }
 
     private void FollowBoss(Monster figure)

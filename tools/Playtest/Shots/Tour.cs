@@ -74,8 +74,7 @@ public abstract class Tour(HeadlessGame game)
         Player.SaveNpcIds.AddRange(allies);
         foreach (int skill in skills)
             Player.LearnSkills[skill] = 1;
-        foreach (var waves in Sheet.TBL.StageType.Values.Where(wave => wave.MapID == chapter).GroupBy(wave => wave.StageType))
-            Player.StageTypeIds[waves.Key!] = [.. waves.Select(wave => wave.Index)];
+        Player.FillWavePools(chapter);
         Load(SceneNames.Battle);
 
         // However the tables are balanced, he is still standing at the next stop.

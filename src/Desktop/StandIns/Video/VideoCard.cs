@@ -20,9 +20,14 @@ public sealed class VideoCard(Label countdown, Image progress, Action<bool> clos
         progress.FillAmount = Elapsed / Seconds;
         int left = (int)MathF.Ceiling(Seconds - Elapsed);
         if (left <= 0)
+        {
             Close();
+        }
         else if (left != shownSeconds)
-            countdown.Text = (shownSeconds = left).ToString();
+        {
+            shownSeconds = left;
+            countdown.Text = left.ToString();
+        }
     }
 
     public void Close()

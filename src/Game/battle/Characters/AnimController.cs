@@ -3,10 +3,10 @@ namespace Brackwen;
 /// <summary>Turns a character's state into clips, and the clips' ends and events into actions.</summary>
 public abstract class AnimController : BaseMono, IEveryFrame
 {
-    protected const string FrontHitEvent = "hit01";
-    protected const string BackHitEvent = "hit_back01";
-    protected const string KnifeEvent = "hit02";
-    protected const string EffectEvent = "eff01";
+    public const string FrontHitEvent = "hit01";
+    public const string BackHitEvent = "hit_back01";
+    public const string KnifeEvent = "hit02";
+    public const string EffectEvent = "eff01";
 
     protected readonly Dictionary<CHAR_ACTION_STATE, string> aniNameList = [];
 

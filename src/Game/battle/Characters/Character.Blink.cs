@@ -32,7 +32,8 @@ public abstract partial class Character
     {
         var clock = rendererInfos[0];
         bool isBlinking = clock.isBlinking;
-        (clock.damageBlinkTime, clock.isBlinking) = (BlinkTime, true);
+        clock.damageBlinkTime = BlinkTime;
+        clock.isBlinking = true;
         if (!isBlinking)
             StartRoutine(UpdateDamageEffect(), nameof(UpdateDamageEffect));
     }
@@ -43,7 +44,8 @@ public abstract partial class Character
             return;
 
         StopRoutine(nameof(UpdateDamageEffect));
-        (clock.damageBlinkTime, clock.isBlinking) = (0, false);
+        clock.damageBlinkTime = 0;
+        clock.isBlinking = false;
         SetFillPhase(0);
     }
 

@@ -49,7 +49,10 @@ public sealed partial class EffectManager : IEveryFrame
     private bool HasRoomFor(string effectName)
     {
         if (!crowding.TryGetValue(effectName, out var crowd))
-            crowding[effectName] = crowd = new Crowding(MostOfOneEffectPerSecond);
+        {
+            crowd = new Crowding(MostOfOneEffectPerSecond);
+            crowding.Add(effectName, crowd);
+        }
         return crowd.AdmitsAnother();
     }
 

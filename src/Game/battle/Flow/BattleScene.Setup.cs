@@ -75,10 +75,7 @@ public sealed partial class BattleScene
         TotalStageCount = Stages.Count;
 
         if (!Save.IsBattle)
-        {
-            foreach (var rows in Sheet.TBL.Gens.StageType[mapId].GroupBy(row => row.StageType!))
-                Save.StageTypeIds[rows.Key] = [.. rows.Select(row => row.Index)];
-        }
+            Save.FillWavePools(mapId);
 
         foreach (var (type, ids) in Save.StageTypeIds)
             StageTypeInfos[type] = [.. ids.Select(id => Sheet.TBL.StageType[id])];

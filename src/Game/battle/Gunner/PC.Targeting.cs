@@ -18,7 +18,10 @@ public partial class PC
         foreach (var monster in Spawner.Living(x, ignoreAttackRange ? float.PositiveInfinity : GameInfo.ATTACK_RANGE))
         {
             if ((x - monster.X) * SideOf(dir) > 0)
-                (targets ??= []).Add(monster);
+            {
+                targets ??= [];
+                targets.Add(monster);
+            }
         }
 
         return targets is null ? null : SortMonsterByDist(targets, isClose: true, dir);
@@ -29,7 +32,7 @@ public partial class PC
     {
         // In either direction, of two monsters at one x the one with the lower spawn number comes first.
         bool isOnRight = SideOf(dir) < 0;
-        bool byRisingX = isClose ? isOnRight : !isOnRight;
+        bool byRisingX = isClose == isOnRight;
         if (byRisingX)
             monlist.Sort(static (a, b) => (a.X, a.CreateIdx).CompareTo((b.X, b.CreateIdx)));
         else

@@ -106,7 +106,7 @@ public class PCAnimController : AnimController
 
     /// <summary>Whether the clip of the current state is over.</summary>
     protected bool CountDownUpperClip() =>
-        character is { IsEndRevival: true, ActionCtrl: var actions } && actions.PrevState == actions.State && Upper.CountDown();
+        character.IsEndRevival && character.ActionCtrl.PrevState == character.ActionCtrl.State && Upper.CountDown();
 
     private void Bind(string child)
     {

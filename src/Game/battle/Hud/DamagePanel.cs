@@ -73,7 +73,8 @@ public sealed class DamagePanel : FieldPanel
         textCount.Color = color;
         textCount.FontSize = size;
         point = pos + new Vector3(Rng.Cosmetic.Spread(Jitter), Rng.Cosmetic.Spread(Jitter), 0);
-        (drift, lifeLeft) = (Rng.Cosmetic.Spread(MaxDrift), LifeTime);
+        drift = Rng.Cosmetic.Spread(MaxDrift);
+        lifeLeft = LifeTime;
         SetAsLastSibling();
         PlaceAt(point);
         SceneObject.SetActive(true);

@@ -17,7 +17,8 @@ public abstract class FieldPanel : BasePanel, ILateFrame
     /// <summary>Stays over a figure's head from now on.</summary>
     protected void Follow(Transform target)
     {
-        (targetTrans, transEffHead) = (target, null);
+        targetTrans = target;
+        transEffHead = null;
         PlaceOverHead();
     }
 

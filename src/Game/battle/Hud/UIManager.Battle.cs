@@ -53,17 +53,13 @@ public sealed partial class UIManager : IBackgroundListener
 
     public void ShowTooltip(string? desc) => ShowPanel(INGAME_TOOLTIP_PANEL, desc ?? "");
 
-    public void HideTooltip()
-    {
-        if (IsActive(INGAME_TOOLTIP_PANEL))
-            FindPanel<IngameTooltipPanel>(INGAME_TOOLTIP_PANEL)?.ClosePanel();
-    }
+    public void HideTooltip() => CloseIfOpen(INGAME_TOOLTIP_PANEL);
 
     /// <summary>Does nothing outside a battle, and nothing once it is over.</summary>
     public void ClosePausePanel()
     {
-        if (CanPause && IsActive(INGAME_PAUSE_PANEL))
-            GetPanel(INGAME_PAUSE_PANEL).ClosePanel();
+        if (CanPause)
+            CloseIfOpen(INGAME_PAUSE_PANEL);
     }
 
     public void OnBackground(bool isInBackground)

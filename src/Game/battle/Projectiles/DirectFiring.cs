@@ -22,7 +22,8 @@ public sealed class DirectFiring : Projectile
             Transform.Position = to;
 
             // The whole stretch of this step is tested, or a long frame would carry the shot through its target.
-            var (left, right) = (Math.Min(from.X, to.X), Math.Max(from.X, to.X));
+            float left = Math.Min(from.X, to.X);
+            float right = Math.Max(from.X, to.X);
             if (isCheckTarget && FindHit(left - HitReach, right + HitReach, ref isCheckTarget) is { } hit)
             {
                 Transform.SetX(Math.Clamp(hit.X, left, right));

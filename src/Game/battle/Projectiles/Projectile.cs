@@ -74,8 +74,10 @@ public class Projectile : BaseMono
 
     private void Launch(Character launcher, Vector3 start, Vector3 end, IEnumerator<Wait> flight)
     {
-        (owner, OwnerLife) = (launcher, launcher.Life);
-        (startPos, endPos) = (start with { Z = end.Z }, end);
+        owner = launcher;
+        OwnerLife = launcher.Life;
+        startPos = start with { Z = end.Z };
+        endPos = end;
         trail = SceneObject.GetInChildren<Trail>();
         SceneObject.ShowAt(startPos);
         StartRoutine(flight);

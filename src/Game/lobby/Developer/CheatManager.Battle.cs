@@ -36,7 +36,7 @@ public sealed partial class CheatManager
             return;
 
         OpenScreen<IngameDeathPanel>(UI_PANEL.INGAME_DEATH_PANEL)?.Dismiss();
-        OpenScreen<BasePanel>(UI_PANEL.INGAME_RESULT_PANEL)?.ClosePanel();
+        UIManager.Inst.CloseIfOpen(UI_PANEL.INGAME_RESULT_PANEL);
         gunner.OnRevival();
     }
 

@@ -25,11 +25,17 @@ public sealed partial class CheatManager : MonoSingleton<CheatManager>, IEveryFr
     public void OnFrame()
     {
         if (Input.WasPressed(Key.RightMouseButton))
-            (isRightDown, rightDownTime) = (true, Time.Now);
+        {
+            isRightDown = true;
+            rightDownTime = Time.Now;
+        }
         if (Input.WasReleased(Key.RightMouseButton))
             isRightDown = false;
         if (isRightDown && Time.Now - rightDownTime > HoldTime)
-            (isCheatShow, isRightDown) = (!isCheatShow, false);
+        {
+            isCheatShow = !isCheatShow;
+            isRightDown = false;
+        }
     }
 
     protected override void OnCreate() => SceneObject.Add(new ImmediateGui(Draw));

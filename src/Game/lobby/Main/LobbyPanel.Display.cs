@@ -17,7 +17,8 @@ public sealed partial class LobbyPanel
     {
         if (AccountLevels.Advance() is { } reward)
         {
-            (LobbyScene.Inst.IsLevelUp, LobbyScene.Inst.LevelUpReward) = (true, reward);
+            LobbyScene.Inst.IsLevelUp = true;
+            LobbyScene.Inst.LevelUpReward = reward;
             GameInfo.AddGoldToAnnounce(reward);
         }
 

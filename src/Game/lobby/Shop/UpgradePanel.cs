@@ -5,9 +5,9 @@ public sealed class UpgradePanel : BasePanel
 {
     public const string ItemTemplate = "UI/Lobby/UpgradeItem";
 
-    private const int AttackPassive = 30001;
-    private const int DefensePassive = 30002;
-    private const int HpPassive = 30003;
+    public const int AttackPassive = 30001;
+    public const int DefensePassive = 30002;
+    public const int HpPassive = 30003;
     private const float OpenTime = 0.3f;
     private const float CloseTime = 0.15f;
     private const float LingerTime = 0.1f;

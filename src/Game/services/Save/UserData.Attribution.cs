@@ -5,7 +5,8 @@ public sealed partial class UserData
     /// <summary>Counts a watched video or a bought upgrade, and reports the count when it is a milestone.</summary>
     public void AddSingularEventCount(SINGULAR_TYPE eventType)
     {
-        int count = singurals[(int)eventType] = singurals.GetValueOrDefault((int)eventType) + 1;
+        int count = singurals.GetValueOrDefault((int)eventType) + 1;
+        singurals[(int)eventType] = count;
         if ((eventType, count) is (SINGULAR_TYPE.S_SKILL_LEVEL_UP, 50 or 100 or 300 or 500)
             or (SINGULAR_TYPE.S_SHOW_AD, 10 or 50 or 100 or 1000))
         {

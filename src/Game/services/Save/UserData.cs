@@ -66,6 +66,13 @@ public sealed partial class UserData : Singleton<UserData>
     /// <inheritdoc cref="AddGold"/>
     public void AddExp(long amount) => exp = uint.CreateSaturating(exp + amount);
 
+    /// <summary>Gives a new run all the waves of its chapter to draw from.</summary>
+    public void FillWavePools(int mapId)
+    {
+        foreach (var waves in Sheet.TBL.Gens.StageType[mapId].GroupBy(wave => wave.StageType!))
+            StageTypeIds[waves.Key] = [.. waves.Select(wave => wave.Index)];
+    }
+
     /// <summary>Ends the run, paying out one that was still in progress. Does not save.</summary>
     public void ResetStageInfo()
     {

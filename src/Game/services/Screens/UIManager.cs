@@ -43,6 +43,13 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         screen.OpenPanel(data);
     }
 
+    /// <summary>Closes a screen if it is open.</summary>
+    public void CloseIfOpen(UI_PANEL panel)
+    {
+        if (IsActive(panel))
+            FindPanel<BasePanel>(panel)?.ClosePanel();
+    }
+
     public void RemoveActivePanel(UI_PANEL panel) => activePanels.Remove(panel);
 
     public void ShowFade(bool isFadeIn, float time)

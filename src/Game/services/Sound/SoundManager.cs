@@ -100,7 +100,8 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
 
         var source = effectList.Find(static source => !source.IsPlaying) ?? AddEffectSource();
         timedStops.Remove(source);
-        (source.Clip, source.Loop) = (clip, duration != 0);
+        source.Clip = clip;
+        source.Loop = duration != 0;
         source.Play();
         if (source.Loop)
             StartRoutine(StopEffect(duration, source));
@@ -108,7 +109,8 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
 
     private IEnumerator<Wait> StopEffect(float time, AudioSource source)
     {
-        object ticket = timedStops[source] = new object();
+        object ticket = new();
+        timedStops[source] = ticket;
         yield return Wait.Seconds(time);
         if (timedStops.GetValueOrDefault(source) == ticket)
             source.Stop();

@@ -3,7 +3,10 @@ namespace Brackwen.Playtest;
 /// <summary>The rigs have what the tables name in them, and the points, clips and events that the code uses.</summary>
 public sealed class FigureRules(Content content) : IRules
 {
-    private const string Shot = "hit01", BackShot = "hit_back01", Knife = "hit02", Flash = "eff01";
+    private const string Shot = AnimController.FrontHitEvent;
+    private const string BackShot = AnimController.BackHitEvent;
+    private const string Knife = AnimController.KnifeEvent;
+    private const string Flash = AnimController.EffectEvent;
 
     private static readonly (string Clip, string[] Events)[] SkillAttacks =
     [

@@ -36,10 +36,8 @@ public sealed class IngamePausePanel : BasePanel
         SetPaused(false);
 
         // What this screen has opened must not hang over a battle that runs again.
-        var screens = UIManager.Inst;
-        screens.HideTooltip();
-        if (screens.IsActive(UI_PANEL.POPUP_PANEL))
-            screens.GetPanel(UI_PANEL.POPUP_PANEL).ClosePanel();
+        UIManager.Inst.HideTooltip();
+        UIManager.Inst.CloseIfOpen(UI_PANEL.POPUP_PANEL);
         base.ClosePanel();
     }
 
