@@ -26,7 +26,7 @@ switch (args)
               {LookCommand.Usage}
               {SoakCommand.Usage}
               publish DIR VERSION
-              strip FIGURE PNG [skin=S] [clips=A,B] [zoom=N]
+              strip FIGURE PNG [skin=S] [clips=A,B] [zoom=N] [on=FIGURE:BONE]
             """);
         return 2;
 }

@@ -113,7 +113,7 @@ public sealed class PreferenceFileTests : IDisposable
         var random = new Random(1);
         for (int round = 0; round < 25; round++)
         {
-            using var saver = new ChildProcess("dotnet", [ChildProcess.Probe, "save", folder.Location]);
+            using var saver = new ChildProcess("dotnet", [VirtualDesktop.Probe, "save", folder.Location]);
             Patience.Until(() => !saver.Output.IsEmpty, saver.ToString);
             Thread.Sleep(random.Next(30));
             saver.Kill();

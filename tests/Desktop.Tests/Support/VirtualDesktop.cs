@@ -9,12 +9,15 @@ public sealed class VirtualDesktop : IDisposable
     private readonly XServer server = new();
     private readonly TempFolder home = new();
 
+    /// <summary>The tests' own small program on the desktop host.</summary>
+    public static string Probe => Path.Combine(AppContext.BaseDirectory, "Brackwen.Desktop.Probe.dll");
+
     public string DataPath => home["Brackwen"];
 
     /// <summary>The id of the game's window, once it shows.</summary>
     public string Window => Xdotool("search --sync --onlyvisible --name ^Brackwen$")[0];
 
-    /// <summary>Starts <see cref="ChildProcess.Game"/> or <see cref="ChildProcess.Probe"/>.</summary>
+    /// <summary>Starts <see cref="ChildProcess.Game"/> or <see cref="Probe"/>.</summary>
     public ChildProcess Start(params string[] arguments) => new("dotnet", arguments,
         ("DISPLAY", server.Display), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", home.Location), ("SDL_AUDIO_DRIVER", "none"),
         ("LC_ALL", null), ("LANGUAGE", null), ("LANG", "en_US.UTF-8"));

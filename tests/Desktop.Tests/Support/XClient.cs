@@ -15,7 +15,9 @@ internal static class XClient
 
         // An XEvent is 24 machine words: type, serial, sent, display, window, message type, format, data.
         nuint[] message = new nuint[24];
-        (message[0], message[4], message[6]) = (clientMessage, window, format);
+        message[0] = clientMessage;
+        message[4] = window;
+        message[6] = format;
         message[5] = XInternAtom(display, "WM_PROTOCOLS", false);
         message[7] = XInternAtom(display, "WM_DELETE_WINDOW", false);
         Assert.NotEqual(0, XSendEvent(display, window, false, 0, message));

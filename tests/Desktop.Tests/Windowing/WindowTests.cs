@@ -94,7 +94,7 @@ public sealed class WindowTests : IDisposable
 
     private ChildProcess StartProbe()
     {
-        var probe = desktop.Start(ChildProcess.Probe, "echo");
+        var probe = desktop.Start(VirtualDesktop.Probe, "echo");
         probe.WaitFor("ready");
         desktop.Xdotool($"windowfocus --sync {desktop.Window}");
         return probe;

@@ -18,8 +18,6 @@ public sealed class TestBattle : HeadlessGame
     /// <summary>A wave of one weakling far to the left: it lasts until <see cref="ClearWave"/>.</summary>
     public const string Quiet = "1,NORMAL,3002,-15";
 
-    public const string Boss = "3,BOSS,3002,-15";
-
     public TestBattle() => Stages(Quiet, Quiet);
 
     public TestTables Tables { get; } = new TestTables()

@@ -50,7 +50,10 @@ public sealed class TestTables
         var table = Sources.Sheets[sheet];
         var row = table.Rows.Find(row => row[table.Header[0]] == Cell(key));
         if (row is null)
-            table.Rows.Add(row = new CsvRow(0, new() { [table.Header[0]] = Cell(key) }));
+        {
+            row = new CsvRow(0, new() { [table.Header[0]] = Cell(key) });
+            table.Rows.Add(row);
+        }
         return Set(table, [row], column, value);
     }
 

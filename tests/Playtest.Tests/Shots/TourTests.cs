@@ -35,7 +35,7 @@ public sealed class TourTests
         tour.Arrived += stop =>
         {
             stops.Add(stop);
-            unseen.RemoveWhere(Tour.IsOpen);
+            unseen.RemoveWhere(GameState.IsOpen);
             misfits.AddRange(LabelFit.MisfitsOnShow());
             foreach (var (_, path, texts) in TableLabels.Where(label => label.Stop == stop))
                 misfits.AddRange(MisfitsAmong(texts(), game.Find(path).Require<Label>()));

@@ -10,7 +10,7 @@ public sealed class FrameCost : IDisposable
 
     public FrameCost(Func<StagedFight> stage)
     {
-        game.Start(SceneNames.Title).RunUntil(() => TitleScene.Inst.isReady);
+        game.Start(SceneNames.Title).RunUntil(GameState.IsTitleReady);
         fight = stage();
         game.Frame();
         game.Frame();

@@ -53,7 +53,10 @@ public sealed class StagedFight
     public void Sustain()
     {
         if (Battle.Pc.Hp < Toughness / 2)
-            Battle.Pc.ResetHp(Battle.Pc.MaxHp = Toughness);
+        {
+            Battle.Pc.MaxHp = Toughness;
+            Battle.Pc.ResetHp(Toughness);
+        }
 
         Monster? oldest = null;
         int living = 0;
@@ -90,7 +93,10 @@ public sealed class StagedFight
     {
         var save = UserData.Inst;
         save.ResetStageInfo();
-        (save.IsBattle, save.SelectMapIdx, save.lastMapIdx, save.CurHp) = (true, chapter, Sheet.TBL.Map.Count, 1);
+        save.IsBattle = true;
+        save.SelectMapIdx = chapter;
+        save.lastMapIdx = Sheet.TBL.Map.Count;
+        save.CurHp = 1;
         save.FillWavePools(chapter);
         if (!isEquipped)
             return;

@@ -25,7 +25,7 @@ internal sealed class WindowBench(DesktopGame game)
 
     private WindowFigures Play()
     {
-        while (Scenes.Find<TitleScene>() is not { isReady: true })
+        while (!GameState.IsTitleReady())
             game.Frame();
         new Tally().Run(game.Frame, SettlingSeconds);
 

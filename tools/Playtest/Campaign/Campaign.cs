@@ -18,12 +18,6 @@ public sealed class Campaign(int seed)
 
     private static int Chapters => TBL.Manager.Inst.IsLoaded ? Sheet.TBL.Map.Count : int.MaxValue;
 
-    /// <summary>The battle, once it has been built.</summary>
-    internal static BattleScene? Battle =>
-        Scenes.ActiveName == SceneNames.Battle && BattleScene.Inst is { BattleState: not BATTLE_STATE.NONE } battle
-            ? battle
-            : null;
-
     public CampaignResult Play()
     {
         using var game = new HeadlessGame();
@@ -38,31 +32,42 @@ public sealed class Campaign(int seed)
         game.Customize = host => host with { Videos = new CardVideos() };
         game.Start(SceneNames.Logo);
 
-        var (player, watch, coverage) = (new PointerPlayer(seed, Habits), new StallWatch(), new Coverage());
+        var player = new PointerPlayer(seed, Habits);
+        var watch = new StallWatch();
+        var coverage = new Coverage();
         List<RunRecord> runs = [];
         RunRecorder? recorder = null;
         string? stall = null;
-        for (int ended = 0, cleared = 0; ended < RunLimit && cleared < Chapters && stall is null;)
+        int ended = 0, cleared = 0;
+        while (ended < RunLimit && cleared < Chapters && stall is null)
         {
             player.Act();
             game.Frame();
-            var battle = Battle;
+            var battle = GameState.Battle;
             if (watch.IsStalled(battle))
                 stall = $"{Scenes.ActiveName}, stage {UserData.Inst.CurStageIdx}, screen \"{player.ScreenName}\"";
 
             if (battle is null)
+            {
                 recorder = null;
-            else if (recorder is null)
-                runs.Add((recorder = new RunRecorder(battle)).Record);
-            if (recorder is not { IsOver: false })
+                continue;
+            }
+            if (recorder is null)
+            {
+                recorder = new RunRecorder(battle);
+                runs.Add(recorder.Record);
+            }
+            if (recorder.IsOver)
                 continue;
 
-            coverage.Observe(battle!);
+            coverage.Observe(battle);
             recorder.Observe();
             if (!recorder.IsOver)
                 continue;
 
-            (ended, cleared) = (ended + 1, cleared + (recorder.Record.IsCleared ? 1 : 0));
+            ended++;
+            if (recorder.Record.IsCleared)
+                cleared++;
             RunEnded?.Invoke(recorder.Record);
         }
 

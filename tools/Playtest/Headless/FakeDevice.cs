@@ -2,10 +2,10 @@ namespace Brackwen.Playtest;
 
 public sealed class FakeDevice : IDevice, IDisposable
 {
-    private DirectoryInfo? dataFolder;
+    private TempFolder? dataFolder;
 
     /// <summary>A temporary folder, made on first use.</summary>
-    public string DataPath => (dataFolder ??= Directory.CreateTempSubdirectory("brackwen-")).FullName;
+    public string DataPath => (dataFolder ??= new TempFolder()).Location;
 
     public string SystemLanguage { get; set; } = "English";
 
@@ -23,7 +23,7 @@ public sealed class FakeDevice : IDevice, IDisposable
 
     public void Dispose()
     {
-        dataFolder?.Delete(recursive: true);
+        dataFolder?.Dispose();
         dataFolder = null;
     }
 }

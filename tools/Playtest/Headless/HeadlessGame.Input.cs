@@ -60,13 +60,15 @@ public partial class HeadlessGame
 
     public void PressAt(Vector2 point)
     {
-        Input.QueueButton(PointerPosition = point, isDown: true);
+        PointerPosition = point;
+        Input.QueueButton(point, isDown: true);
         Frame();
     }
 
     public void MoveTo(Vector2 point)
     {
-        Input.QueueMove(PointerPosition = point);
+        PointerPosition = point;
+        Input.QueueMove(point);
         Frame();
     }
 

@@ -5,8 +5,6 @@ public static class LookCommand
 {
     public const string Usage = "look SCENE|TEMPLATE[@X,Y][+...] PNG [SECONDS[,...]] [CAMERA_X] [WIDTHxHEIGHT]";
 
-    private const float GroundLine = -2;
-
     /// <summary>With several times, each picture's name gets its number.</summary>
     public static int Run(string subject, string png, string[] options)
     {
@@ -54,7 +52,7 @@ public static class LookCommand
             if (parts is [_, var point] && Numbers(point) is [var x, var y])
                 placed.Transform.LocalPosition = new Vector3(x, y, z);
             else if (placed.Transform is not RectTransform && !parts[0].StartsWith("BG/", StringComparison.Ordinal))
-                placed.Transform.LocalPosition = new Vector3(cameraX, GroundLine, z);
+                placed.Transform.LocalPosition = new Vector3(cameraX, GameInfo.CHARACTER_Y_POS, z);
         }
     }
 }

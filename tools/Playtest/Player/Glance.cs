@@ -19,8 +19,10 @@ internal sealed class Glance
         float left = battle.BattleCam.ScreenToWorld(Vector2.Zero).X - FigureHalfWidth;
         float right = battle.BattleCam.ScreenToWorld(Screen.Size).X + FigureHalfWidth;
 
-        (GunnerX, GunnerSide) = (battle.Pc.X, -battle.Pc.Facing);
-        (signOnLeft, signOnRight) = (hud.Shown("ZombieAlamLeft") is not null, hud.Shown("ZombieAlamRight") is not null);
+        GunnerX = battle.Pc.X;
+        GunnerSide = -battle.Pc.Facing;
+        signOnLeft = hud.Shown("ZombieAlamLeft") is not null;
+        signOnRight = hud.Shown("ZombieAlamRight") is not null;
         if (battle.SaveNPC.SceneObject.IsActive)
             WaitingAllyX = battle.SaveNPC.X;
 

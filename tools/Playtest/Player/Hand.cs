@@ -16,7 +16,11 @@ internal sealed class Hand
     /// <summary>
     /// Presses now and lets go in the next frame. Does nothing to a widget that is missing, disabled or covered.
     /// </summary>
-    public bool Click(SceneObject? widget) => isClicking = Hold(widget);
+    public bool Click(SceneObject? widget)
+    {
+        isClicking = Hold(widget);
+        return isClicking;
+    }
 
     public bool Hold(SceneObject? widget)
     {
@@ -25,7 +29,8 @@ internal sealed class Hand
             return false;
 
         Held = widget;
-        Input.QueueButton(point = HitTest.CenterOf(widget!), isDown: true);
+        point = HitTest.CenterOf(widget!);
+        Input.QueueButton(point, isDown: true);
         return true;
     }
 

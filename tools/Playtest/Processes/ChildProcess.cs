@@ -29,8 +29,6 @@ public sealed class ChildProcess : IDisposable
 
     public static string Game => Path.Combine(AppContext.BaseDirectory, "Brackwen.dll");
 
-    public static string Probe => Path.Combine(AppContext.BaseDirectory, "Brackwen.Desktop.Probe.dll");
-
     public ConcurrentQueue<string> Output { get; } = [];
 
     public ConcurrentQueue<string> Errors { get; } = [];

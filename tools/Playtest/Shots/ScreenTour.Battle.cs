@@ -21,7 +21,7 @@ public sealed partial class ScreenTour
         Stop("no-video");
 
         // The offer of two levels comes by chance, so runs are begun until it does.
-        for (int attempt = 0; attempt < 100 && !IsOpen(UI_PANEL.INGAME_SKILL_UP_PANEL); attempt++)
+        for (int attempt = 0; attempt < 100 && !GameState.IsOpen(UI_PANEL.INGAME_SKILL_UP_PANEL); attempt++)
         {
             Player.ResetStageInfo();
             Load(SceneNames.Battle);
@@ -55,7 +55,7 @@ public sealed partial class ScreenTour
         Stop("ally-choice", settle: 1.2f);
     }
 
-    private void WalkToStranger(UI_PANEL screen) => WalkTowards(Battle.SaveNPC, until: () => IsOpen(screen));
+    private void WalkToStranger(UI_PANEL screen) => WalkTowards(Battle.SaveNPC, until: () => GameState.IsOpen(screen));
 
     private void Pause()
     {

@@ -46,9 +46,12 @@ public sealed partial class ScreenTour
     /// <summary>The largest numbers, the last gun and no energy.</summary>
     private void VisitCampAtTheEnd()
     {
-        (Player.equipId, Player.level, Player.gold) = (LastGun, Sheet.TBL.AccountLevel.Count + 1, 987_654);
+        Player.equipId = LastGun;
+        Player.level = Sheet.TBL.AccountLevel.Count + 1;
+        Player.gold = 987_654;
         Player.lastMapIdx = Player.SelectMapIdx = Sheet.TBL.Map.Count;
-        (Player.energyCnt, Player.ECST) = (0, Time.LocalNow);
+        Player.energyCnt = 0;
+        Player.ECST = Time.LocalNow;
         foreach (var (index, passive) in Sheet.TBL.Passive.Values.Index())
             Player.stats[passive.Index] = passive.MaxLevel - index % 2;
         Load(SceneNames.Lobby);
@@ -61,6 +64,6 @@ public sealed partial class ScreenTour
     private void Dismiss(UI_PANEL screen)
     {
         Game.ClickAt(new Vector2(4, Screen.Size.Y / 2));
-        Game.RunUntil(() => !IsOpen(screen), limit: 2);
+        Game.RunUntil(() => !GameState.IsOpen(screen), limit: 2);
     }
 }

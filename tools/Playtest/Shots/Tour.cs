@@ -23,8 +23,6 @@ public abstract class Tour(HeadlessGame game)
         return [.. Sheet.TBL.Global.Keys];
     }
 
-    public static bool IsOpen(UI_PANEL screen) => UIManager.Inst.FindPanel<BasePanel>(screen)?.SceneObject.IsActive == true;
-
     /// <summary>Starts the game, which has no save yet, and walks to the last stop.</summary>
     public abstract void Walk();
 
@@ -42,9 +40,9 @@ public abstract class Tour(HeadlessGame game)
         Arrived?.Invoke(name);
     }
 
-    protected void WaitFor(UI_PANEL screen) => game.RunUntil(() => IsOpen(screen), limit: 120);
+    protected void WaitFor(UI_PANEL screen) => game.RunUntil(() => GameState.IsOpen(screen), limit: 120);
 
-    protected void WaitForTitle() => game.RunUntil(() => Scenes.Find<TitleScene>() is { isReady: true });
+    protected void WaitForTitle() => game.RunUntil(GameState.IsTitleReady);
 
     protected void WalkTowards(Character target, Func<bool> until)
     {
@@ -65,7 +63,9 @@ public abstract class Tour(HeadlessGame game)
     protected void Resume(int chapter, int stage, IEnumerable<int> allies, IEnumerable<int> skills)
     {
         Player.ResetStageInfo();
-        (Player.IsBattle, Player.SelectMapIdx, Player.CurStageIdx) = (true, chapter, stage);
+        Player.IsBattle = true;
+        Player.SelectMapIdx = chapter;
+        Player.CurStageIdx = stage;
         Player.lastMapIdx = Math.Max(Player.lastMapIdx, chapter);
         Player.CurHp = Armory.DefaultCharacter.BaseHP;
         Player.RwdGold = 23 * chapter * stage;

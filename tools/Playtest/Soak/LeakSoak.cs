@@ -23,7 +23,8 @@ public static class LeakSoak
             for (int round = 1; round <= rounds; round++)
             {
                 // With energy to charge and a drone to wait for, the same routines run in every lobby.
-                (UserData.Inst.SelectMapIdx, UserData.Inst.energyCnt) = (1 + round % Sheet.TBL.Map.Count, 1);
+                UserData.Inst.SelectMapIdx = 1 + round % Sheet.TBL.Map.Count;
+                UserData.Inst.energyCnt = 1;
                 PlayRound(session, battleSeconds);
                 late = Census.Take(session.Game);
                 if (round == WarmUpRounds)
@@ -55,7 +56,7 @@ public static class LeakSoak
 
     private static void PlayRound(SoakSession session, double battleSeconds)
     {
-        session.PlayUntil(() => Campaign.Battle is not null);
+        session.PlayUntil(() => GameState.Battle is not null);
         double until = session.Seconds + battleSeconds;
         session.PlayUntil(() => Scenes.ActiveName == SceneNames.Lobby || session.Seconds > until);
         for (int tries = 0; Scenes.ActiveName == SceneNames.Battle; tries++)

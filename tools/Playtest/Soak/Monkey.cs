@@ -15,6 +15,7 @@ internal sealed class Monkey(Random dice)
     /// <summary>It seldom aims at a way out, and so gets to the screens that lie deep.</summary>
     private readonly bool isCurious = dice.Next(3) > 0;
 
+    /// <summary>In the lobby it heads for the choice of language, which chance alone would seldom reach.</summary>
     private readonly bool isLinguist = dice.Next(6) == 0;
 
     private SceneObject? lastCanvas;
@@ -26,14 +27,16 @@ internal sealed class Monkey(Random dice)
     public void Act(bool hasScreenOpened)
     {
         if (!hasFocus && dice.Next(20) == 0)
-            Input.QueueFocus(hasFocus = true);
+            SetFocus(true);
 
         // Faults hide in the one frame between two screens, so it is quick there. It is slow in front of a video, or hardly
         // one would be watched to its end.
         var canvas = Scenes.Roots.LastOrDefault(root => root.Get<Canvas>() is not null);
         bool isBetween = hasScreenOpened || canvas != lastCanvas;
         lastCanvas = canvas;
-        if (dice.NextSingle() >= (isBetween ? 0.5f : App.IsInBackground && hasFocus ? 0.02f : temper))
+        bool isVideoShowing = App.IsInBackground && hasFocus;
+        float chance = isBetween ? 0.5f : isVideoShowing ? 0.02f : temper;
+        if (dice.NextSingle() >= chance)
             return;
 
         do
@@ -48,7 +51,7 @@ internal sealed class Monkey(Random dice)
             Input.QueueKey(key, isDown: false);
         heldKeys.Clear();
         if (!hasFocus)
-            Input.QueueFocus(hasFocus = true);
+            SetFocus(true);
     }
 
     private void DoSomething()
@@ -75,7 +78,8 @@ internal sealed class Monkey(Random dice)
                 SetButton(false);
                 break;
             case < 80:
-                Input.QueueMove(point = Anywhere());
+                point = Anywhere();
+                Input.QueueMove(point);
                 break;
             case < 83:
                 Input.QueueWheel(dice.Next(-5, 6));
@@ -89,7 +93,7 @@ internal sealed class Monkey(Random dice)
                     Toggle(Key.Back);
                 break;
             default:
-                Input.QueueFocus(hasFocus = !hasFocus);
+                SetFocus(!hasFocus);
                 break;
         }
     }
@@ -109,11 +113,25 @@ internal sealed class Monkey(Random dice)
 
     private void SetButton(bool down)
     {
-        if (isDown != down)
-            Input.QueueButton(point, isDown = down);
+        if (isDown == down)
+            return;
+        isDown = down;
+        Input.QueueButton(point, down);
     }
 
-    private void Toggle(Key key) => Input.QueueKey(key, isDown: !heldKeys.Remove(key) && heldKeys.Add(key));
+    private void SetFocus(bool focused)
+    {
+        hasFocus = focused;
+        Input.QueueFocus(focused);
+    }
+
+    private void Toggle(Key key)
+    {
+        bool wasHeld = heldKeys.Remove(key);
+        if (!wasHeld)
+            heldKeys.Add(key);
+        Input.QueueKey(key, isDown: !wasHeld);
+    }
 
     // A little beyond the picture too, where a window has its bars.
     private Vector2 Anywhere() => Screen.Size * (new Vector2(dice.NextSingle(), dice.NextSingle()) * 1.1f - new Vector2(0.05f));

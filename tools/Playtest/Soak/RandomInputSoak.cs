@@ -21,7 +21,7 @@ public static class RandomInputSoak
         while (session.Seconds < seconds)
         {
             // Left to itself, the gunner would too seldom fall, and the energy too seldom run out.
-            if (dice.Next(3) == 0 && Campaign.Battle is { BattleState: BATTLE_STATE.BATTLE, Pc.IsAlive: true } battle)
+            if (dice.Next(3) == 0 && GameState.Battle is { BattleState: BATTLE_STATE.BATTLE, Pc.IsAlive: true } battle)
                 battle.Pc.ResetHp(1);
             if (dice.Next(8) == 0)
                 UserData.Inst.energyCnt = 0;
@@ -49,9 +49,9 @@ public static class RandomInputSoak
         session.Frame();
         session.Tally.Count("stretch of random input");
 
-        float? x = Campaign.Battle?.Pc.X;
+        float? x = GameState.Battle?.Pc.X;
         session.Frame();
-        SoakFailure.Unless((Campaign.Battle?.Pc.X - x) is null or 0, "The gunner walks on with nothing held.");
-        SoakFailure.Unless(!SoakSession.IsOpen(UI_PANEL.INGAME_TOOLTIP_PANEL), "A description stays with nothing held.");
+        SoakFailure.Unless((GameState.Battle?.Pc.X - x) is null or 0, "The gunner walks on with nothing held.");
+        SoakFailure.Unless(!GameState.IsOpen(UI_PANEL.INGAME_TOOLTIP_PANEL), "A description stays with nothing held.");
     }
 }

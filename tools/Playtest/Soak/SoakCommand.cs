@@ -6,6 +6,7 @@ internal static class SoakCommand
 
     private const double SecondsPerSeed = 15 * 60;
     private const int TenHoursOfSeeds = 40;
+    private const int LeakRounds = 50;
 
     /// <returns>Null when the arguments make no sense.</returns>
     public static int? Run(string[] options)
@@ -66,7 +67,7 @@ internal static class SoakCommand
     private static void Leaks(int seed, SoakTally tally)
     {
         using var session = new SoakSession(seed, HeadStart.Everything, tally);
-        var (early, late) = LeakSoak.Run(session, rounds: 50, battleSeconds: 300);
-        Console.WriteLine($"leaks: after {LeakSoak.WarmUpRounds} rounds {early}, after 50 {late}");
+        var (early, late) = LeakSoak.Run(session, LeakRounds, battleSeconds: 300);
+        Console.WriteLine($"leaks: after {LeakSoak.WarmUpRounds} rounds {early}, after {LeakRounds} {late}");
     }
 }

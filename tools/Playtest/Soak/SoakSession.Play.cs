@@ -20,14 +20,18 @@ public sealed partial class SoakSession
     public void PlayUntil(Func<bool> isDone)
     {
         player = null;
-        var (watch, place, arrivedAt) = (new StallWatch(), Place, Seconds);
+        var watch = new StallWatch();
+        var place = Place;
+        double arrivedAt = Seconds;
         while (!isDone())
         {
-            (player ??= new PointerPlayer(Dice.Next())).Act();
+            // A restart in the last frame has dismissed the player.
+            player ??= new PointerPlayer(Dice.Next());
+            player.Act();
             Frame();
             if (place != Place)
                 (place, arrivedAt) = (Place, Seconds);
-            if (watch.IsStalled(Campaign.Battle) || Seconds - arrivedAt > LongestStage)
+            if (watch.IsStalled(GameState.Battle) || Seconds - arrivedAt > LongestStage)
                 throw new SoakFailure($"A player cannot go on from \"{player?.ScreenName}\".");
         }
 

@@ -12,8 +12,6 @@ public sealed partial class SoakSession
     /// <summary>A screen has opened in the last frame.</summary>
     public bool HasScreenOpened { get; private set; }
 
-    internal static bool IsOpen(UI_PANEL screen) => UIManager.Inst.FindPanel<BasePanel>(screen) is { SceneObject.IsActive: true };
-
     private void CheckRules()
     {
         HasScreenOpened = false;
@@ -21,7 +19,7 @@ public sealed partial class SoakSession
         if (!IsPlayable)
             return;
 
-        run.Observe(Campaign.Battle);
+        run.Observe(GameState.Battle);
         ledger.Audit(UserData.Inst);
         CheckPause();
         CountScreens();
@@ -32,7 +30,10 @@ public sealed partial class SoakSession
         possessions = now;
 
         if (SavedText is { } text && !ReferenceEquals(text, checkedSave))
-            RunWatch.CheckSaved(JsonLib.Decode<UserData>(checkedSave = text)!);
+        {
+            checkedSave = text;
+            RunWatch.CheckSaved(JsonLib.Decode<UserData>(text)!);
+        }
     }
 
     private void CheckLog()
@@ -50,7 +51,7 @@ public sealed partial class SoakSession
 
     private static void CheckPause()
     {
-        bool isPaused = IsOpen(UI_PANEL.INGAME_PAUSE_PANEL);
+        bool isPaused = GameState.IsOpen(UI_PANEL.INGAME_PAUSE_PANEL);
         SoakFailure.Unless(isPaused || Time.Scale > 0, "Time stands still without the pause screen.");
         SoakFailure.Unless(!isPaused || Time.Scale == 0, "Time runs behind the pause screen.");
         bool isSilenceDue = isPaused || UtilFunction.GetMute();
@@ -72,7 +73,7 @@ public sealed partial class SoakSession
     {
         for (int i = 0; i < Screens.Length; i++)
         {
-            bool isOpen = IsOpen(Screens[i]);
+            bool isOpen = GameState.IsOpen(Screens[i]);
             if (isOpen && !wasOpen[i])
             {
                 HasScreenOpened = true;

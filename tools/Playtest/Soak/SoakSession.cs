@@ -11,7 +11,9 @@ public sealed partial class SoakSession : IDisposable
 
     public SoakSession(int seed, HeadStart headStart, SoakTally tally)
     {
-        (this.seed, Dice, Tally) = (seed, new Random(seed), tally);
+        this.seed = seed;
+        Dice = new Random(seed);
+        Tally = tally;
         Game.Customize = host => host with { Videos = videos };
         Start();
         Game.RunUntil(() => IsPlayable);
@@ -80,7 +82,7 @@ public sealed partial class SoakSession : IDisposable
         }
         catch (Exception e)
         {
-            string screens = string.Join(' ', Screens.Where(IsOpen));
+            string screens = string.Join(' ', Screens.Where(GameState.IsOpen));
             throw new SoakFailure($"Seed {seed}, after {Seconds:0.00} s, at {Place} with [{screens}]: {e.Message}", e);
         }
     }

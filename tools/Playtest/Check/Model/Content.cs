@@ -9,7 +9,9 @@ public sealed class Content
 
     public Content(string root, TableSources sources, RenderedGame game)
     {
-        (Root, Sources, Game) = (root, sources, game);
+        Root = root;
+        Sources = sources;
+        Game = game;
         sheets = sources.Sheets.ToDictionary(sheet => sheet.Key, sheet => new Table(sheet.Key, sheet.Value, Faults));
         Texts = sources.Texts.ToDictionary(sheet => sheet.Key, sheet => new Table(sheet.Key, sheet.Value, Faults));
         Code =

@@ -10,7 +10,9 @@ public sealed class Table
 
     public Table(string name, CsvTable source, Faults faults)
     {
-        (Name, this.source, this.faults) = (name, source, faults);
+        Name = name;
+        this.source = source;
+        this.faults = faults;
         Rows = [.. source.Rows.Select(row => new Row(this, row))];
     }
 

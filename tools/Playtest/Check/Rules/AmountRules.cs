@@ -68,7 +68,9 @@ public sealed class AmountRules(Content content) : IRules
         foreach (var map in content["Map"].Rows)
         {
             var ordinary = content["Stage"].Where("MapID", map.Key).Where(stage => stage["StageGroup"].Is(STAGE_GROUP.NORMAL));
-            map.Key.Require(MonstersIn(ordinary).Count(met.Add) > 0, "the chapter brings no new monster");
+            var monsters = MonstersIn(ordinary).ToList();
+            map.Key.Require(!met.IsSupersetOf(monsters), "the chapter brings no new monster");
+            met.UnionWith(monsters);
         }
     }
 

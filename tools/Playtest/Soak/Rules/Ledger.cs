@@ -15,7 +15,8 @@ internal sealed class Ledger(UserData opening)
 
     public void EndRun(int runGold)
     {
-        (gold, exp) = (gold + runGold, exp + runGold);
+        gold += runGold;
+        exp += runGold;
         bonusOnOffer = (long)IngameResultPanel.BonusFactor * runGold;
     }
 
@@ -23,9 +24,15 @@ internal sealed class Ledger(UserData opening)
     {
         bool isDroneBack = (Time.LocalNow - lastDrone).TotalSeconds >= (int)Sheet.Const(Consts.LobbyDroneDelay);
         if (placement == AdPlacements.BonusReward)
-            (gold, bonusOnOffer) = (gold + bonusOnOffer, 0);
+        {
+            gold += bonusOnOffer;
+            bonusOnOffer = 0;
+        }
         else if (placement == AdPlacements.LobbyIdle && isDroneBack)
-            (gold, lastDrone) = (gold + Sheet.TBL.Map[UserData.Inst.lastMapIdx].LobbyADGold, Time.LocalNow);
+        {
+            gold += Sheet.TBL.Map[UserData.Inst.lastMapIdx].LobbyADGold;
+            lastDrone = Time.LocalNow;
+        }
     }
 
     /// <summary>Books the account levels and the purchases since the last audit, and compares.</summary>
@@ -39,8 +46,11 @@ internal sealed class Ledger(UserData opening)
 
         foreach (var (id, bought) in player.stats)
         {
-            for (int owned = passives.GetValueOrDefault(id); owned < bought; passives[id] = ++owned)
+            for (int owned = passives.GetValueOrDefault(id); owned < bought; owned++)
+            {
                 gold -= Sheet.TBL.PassiveStat[Math.Max(owned, 1)].NeedGold;
+                passives[id] = owned + 1;
+            }
         }
 
         SoakFailure.UnlessEqual(level, player.level, "The account level");
