@@ -5,7 +5,7 @@ internal static class CoinEffect
 {
     private const int Frames = 6;
 
-    public static void Register(EffectFolder effects) => effects.AddWhole(Effects.RewardGold, Build);
+    public static void Register(TemplateFolder effects) => effects.AddWhole(Effects.RewardGold, Build);
 
     private static SceneObject Build()
     {

@@ -8,7 +8,7 @@ internal static class DeathEffects
 {
     private const float Belly = 0.5f;
 
-    public static void Register(EffectFolder effects)
+    public static void Register(TemplateFolder effects)
     {
         effects.Add("eff_die_poof", () =>
         [

@@ -8,7 +8,7 @@ public static class EffectTemplates
 {
     public static void Register(ResourceCatalog catalog)
     {
-        var battle = new EffectFolder(catalog, "Effect/Battle");
+        var battle = new TemplateFolder(catalog, "Effect/Battle");
         HitEffects.Register(battle);
         LandingEffects.Register(battle);
         DeathEffects.Register(battle);
@@ -16,6 +16,6 @@ public static class EffectTemplates
         GunnerEffects.Register(battle);
         MarkerEffects.Register(battle);
         CoinEffect.Register(battle);
-        ScreenEffects.Register(battle, new EffectFolder(catalog, "Effect/Lobby"));
+        ScreenEffects.Register(battle, new TemplateFolder(catalog, "Effect/Lobby"));
     }
 }

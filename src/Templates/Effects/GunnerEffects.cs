@@ -7,7 +7,7 @@ namespace Brackwen.Templates;
 /// <summary>The gunner's defences, which are placed at the chest, and blessings, which are placed at the feet.</summary>
 internal static class GunnerEffects
 {
-    public static void Register(EffectFolder effects)
+    public static void Register(TemplateFolder effects)
     {
         effects.Add(Effects.Block, () => [Block(Hues.Water, Sparks(Hues.Water, 6))]);
         effects.Add(Effects.ShieldCounter, () => [Block(Hues.Gold, Sparks(Hues.Gold, 8, 20) with { Size = 0.9f })]);

@@ -6,7 +6,7 @@ namespace Brackwen.Templates;
 /// <summary>What a shot or a blow looks like on its victim. Dozens show at once, so they are small and brief.</summary>
 internal static class HitEffects
 {
-    public static void Register(EffectFolder effects)
+    public static void Register(TemplateFolder effects)
     {
         RegisterGuns(effects);
         RegisterSkills(effects);
@@ -28,7 +28,7 @@ internal static class HitEffects
     }
 
     // Shown at the victim's chest.
-    private static void RegisterGuns(EffectFolder effects)
+    private static void RegisterGuns(TemplateFolder effects)
     {
         effects.Add("eff_hit_small", () =>
         [
@@ -65,7 +65,7 @@ internal static class HitEffects
         ]);
     }
 
-    private static void RegisterSkills(EffectFolder effects)
+    private static void RegisterSkills(TemplateFolder effects)
     {
         effects.Add(Effects.PiercingHit, () =>
         [

@@ -8,7 +8,7 @@ namespace Brackwen.Templates;
 /// </summary>
 internal static class LandingEffects
 {
-    public static void Register(EffectFolder effects)
+    public static void Register(TemplateFolder effects)
     {
         effects.Add("eff_explosion", () =>
         [

@@ -7,7 +7,7 @@ namespace Brackwen.Templates;
 /// <summary>Signs that the game borrows and shows for as long as they apply.</summary>
 internal static class MarkerEffects
 {
-    public static void Register(EffectFolder effects)
+    public static void Register(TemplateFolder effects)
     {
         // The game sets the x scale of these two to the half-width of the danger, so they reach one unit to each side.
         effects.AddWhole(Effects.Warning, Warning);

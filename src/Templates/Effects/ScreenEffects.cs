@@ -7,7 +7,7 @@ internal static class ScreenEffects
 {
     private static readonly Color[] PaperColors = [Palette.Gold, Palette.Red, Palette.Blue, Palette.Green, Palette.Violet];
 
-    public static void Register(EffectFolder battle, EffectFolder lobby)
+    public static void Register(TemplateFolder battle, TemplateFolder lobby)
     {
         battle.AddWhole(Effects.ResultFlourish, () => Flourish(Popper(-1), Popper(1), Glitter(11, 7)));
         battle.AddWhole(Effects.AllyFlourish, () => Flourish(Glitter(12, 7), OnScreen(0, 0, StarShower(14, 20))));

@@ -11,7 +11,7 @@ internal static class WeaponEffects
 
     private const float JetFlightTime = 0.32f;
 
-    public static void Register(EffectFolder effects)
+    public static void Register(TemplateFolder effects)
     {
         effects.Add("eff_muzzle_smoke", () =>
         [

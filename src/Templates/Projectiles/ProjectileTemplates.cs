@@ -14,7 +14,7 @@ public static class ProjectileTemplates
 
     public static void Register(ResourceCatalog catalog)
     {
-        var projectiles = new EffectFolder(catalog, "Projectile");
+        var projectiles = new TemplateFolder(catalog, "Projectile");
 
         // Straight shots are only mirrored, never turned.
         projectiles.Add("Harpoon", () => [Ribbon(Hues.Dust.Light, 0.12f, 0.14f), Body("harpoon")]);

@@ -12,6 +12,7 @@ namespace Brackwen.Game.Tests;
 /// <summary>A static HTTPS server on loopback, with a certificate of its own making, that can be told to misbehave.</summary>
 public sealed class ContentServer : IDisposable
 {
+    private readonly TempFolder folder = new();
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly X509Certificate2 certificate = CreateCertificate();
     private readonly CancellationTokenSource stopping = new();
@@ -25,7 +26,7 @@ public sealed class ContentServer : IDisposable
     /// <summary>Answers a request in place of the file, whose text it is given.</summary>
     public delegate Task Answer(Stream connection, string file, CancellationToken stopping);
 
-    public string Root { get; } = Directory.CreateTempSubdirectory("brackwen-cdn-").FullName;
+    public string Root => folder.Location;
 
     public string Host => $"127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 
@@ -52,7 +53,7 @@ public sealed class ContentServer : IDisposable
     {
         stopping.Cancel();
         listener.Dispose();
-        Directory.Delete(Root, recursive: true);
+        folder.Dispose();
     }
 
     private static X509Certificate2 CreateCertificate()

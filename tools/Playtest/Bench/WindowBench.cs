@@ -27,7 +27,7 @@ internal sealed class WindowBench(DesktopGame game)
     {
         while (!GameState.IsTitleReady())
             game.Frame();
-        new Tally().Run(game.Frame, SettlingSeconds);
+        new FrameTally().Run(game.Frame, SettlingSeconds);
 
         // As a new player meets it, with the choice of the first skill.
         TitleScene.Inst.NextScene();
@@ -49,7 +49,7 @@ internal sealed class WindowBench(DesktopGame game)
     {
         var fight = StagedFight.Heavy(chapter);
         double load = Load();
-        Tally opening = new(), capped = new(), heavy = new(), bare = new();
+        FrameTally opening = new(), capped = new(), heavy = new(), bare = new();
         opening.Run(Frame, SettlingSeconds);
         capped.Run(Frame, CappedSeconds);
 

@@ -11,8 +11,11 @@ internal sealed class Section
     public void Add(IReadOnlyList<Layer> instrument, RecipeLine line)
     {
         var track = tracks.Find(track => track.Instrument == instrument);
-        if (track == null)
-            tracks.Add(track = new Track(instrument));
+        if (track is null)
+        {
+            track = new Track(instrument);
+            tracks.Add(track);
+        }
         track.Append(line);
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Brackwen.Playtest;
 
 /// <summary>Adds up the frames and the time of several stretches.</summary>
-internal sealed class Tally
+internal sealed class FrameTally
 {
     private readonly Stopwatch clock = new();
     private TimeSpan processorTime;

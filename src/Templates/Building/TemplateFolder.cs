@@ -1,7 +1,7 @@
 namespace Brackwen.Templates;
 
-/// <summary>Registers effects under one resource folder, each as the list of its layers.</summary>
-public sealed class EffectFolder(ResourceCatalog catalog, string folder)
+/// <summary>Registers templates under one resource folder, whole or as the list of their layers.</summary>
+public sealed class TemplateFolder(ResourceCatalog catalog, string folder)
 {
     public void Add(string name, Func<SceneObject[]> layers) => AddWhole(name, () => Node.Group(name, layers()));
 
