@@ -6,7 +6,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const string Title = "Brackwen";
     private const string OffscreenDriver = "offscreen";
 
-    // The rest is for the frame: a title bar beyond the display's edge could not be reached.
+    // An enlarged window leaves the rest for its frame: a title bar beyond the display's edge could not be reached.
     private const float MostOfDisplay = 0.9f;
 
     private readonly SDL_Window* handle;
@@ -70,8 +70,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_GetDisplayUsableBounds(display, &room))
             return;
 
-        var fit = MostOfDisplay * new Vector2(room.w, room.h) / Screen.DefaultSize;
-        var size = Screen.DefaultSize * Math.Min(Math.Max(1, SDL_GetDisplayContentScale(display)), Math.Min(fit.X, fit.Y));
+        float fit = Math.Min(room.w / Screen.DefaultSize.X, room.h / Screen.DefaultSize.Y);
+        float enlarged = Math.Min(SDL_GetDisplayContentScale(display), MostOfDisplay * fit);
+        var size = Screen.DefaultSize * Math.Min(Math.Max(1, enlarged), fit);
         if (size == Screen.DefaultSize)
             return;
 
