@@ -53,8 +53,9 @@ public partial class PC
         return change;
     }
 
+    /// <summary>Whether the skill has this many levels left. One not learned yet has all of its levels left.</summary>
     public bool CheckLearnSkillLevel(int idx, int addLevel) =>
-        !UserData.Inst.LearnSkills.TryGetValue(idx, out int level) || level + addLevel <= Sheet.TBL.Skill[idx].Level;
+        UserData.Inst.LearnSkills.GetValueOrDefault(idx) + addLevel <= Sheet.TBL.Skill[idx].Level;
 
     /// <summary>Shows what was just learned on the message line.</summary>
     public void LearnSkillDesc(int idx, float val)
