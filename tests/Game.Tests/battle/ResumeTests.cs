@@ -10,7 +10,7 @@ public sealed class ResumeTests : IDisposable
     public void Dispose() => battle.Dispose();
 
     [Fact]
-    public void Every_skill_comes_back_at_its_strength_and_none_heals_however_often_the_run_is_resumed()
+    public void Every_skill_comes_back_at_its_strength_and_none_heals_or_says_so_however_often_the_run_is_resumed()
     {
         battle.Tables.SetAll("Skill", "InitValue", 0.5f).SetAll("Skill", "IncValue", 0.25f).SetAll("Skill", "OptValue", "1|2|3");
         battle.Begin();
@@ -25,6 +25,7 @@ public sealed class ResumeTests : IDisposable
             battle.Stop();
             battle.Begin();
             Assert.Equal(stats, Stats());
+            Assert.False(battle.IsShowing("DamagePanelParent/Count"));
         }
 
         // The shield's phase starts over with the run.
