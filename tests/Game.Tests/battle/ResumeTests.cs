@@ -38,6 +38,27 @@ public sealed class ResumeTests : IDisposable
     }
 
     [Fact]
+    public void Allies_come_back_with_the_attack_of_their_hiring()
+    {
+        int power = SkillId(SKILL_TYPE.ATK_PWR_UP);
+        battle.Stages(Shelter(1101), Shelter(1102), Quiet).Tables.Patch("Skill", $"Index,InitValue,IncValue\n{power},0.25,0.25");
+        battle.Begin().Gunner.LearnSkill(power, 1);
+        battle.WalkToRescue();
+        battle.ClickAllyCard(0);
+        battle.Gunner.LearnSkill(power, 1);
+        battle.WalkToRescue();
+        battle.ClickAllyCard(0);
+        battle.Gunner.LearnSkill(power, 1);
+        Assert.Equal([12.5f, 15], Attacks());
+
+        battle.Stop();
+        battle.Begin();
+        Assert.Equal([12.5f, 15], Attacks());
+
+        float[] Attacks() => [.. battle.Gunner.EquipNPCs.Select(ally => ally.AttackPower)];
+    }
+
+    [Fact]
     public void Saved_hit_points_are_cut_to_the_maximum_of_the_loaded_tables()
     {
         battle.Begin().Stop();

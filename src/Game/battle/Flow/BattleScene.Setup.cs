@@ -32,6 +32,7 @@ public sealed partial class BattleScene
 
         foreach (var (id, level) in Save.LearnSkills)
             Pc.ApplySkill(id, level);
+        RehireSavedAllies();
 
         // The choice of the free skill starts the battle when it closes.
         if (!Save.IsBattle && Sheet.TBL.Map[mapId] is { FreeSkill: not 0 } map)
@@ -93,8 +94,6 @@ public sealed partial class BattleScene
         Npc1 = AddHidden("NPC1");
         Npc2 = AddHidden("NPC2");
         SaveNPC = AddHidden("SaveNPC");
-        foreach (int id in Save.SaveNpcIds)
-            SelectNpc(id);
 
         NPC AddHidden(string name)
         {

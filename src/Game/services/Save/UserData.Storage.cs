@@ -52,6 +52,7 @@ public sealed partial class UserData
         Refill(LearnSkills, data.LearnSkills);
         Refill(SaveNpcIds, data.SaveNpcIds);
         revivalCount = data.revivalCount;
+        Refill(SaveNpcAtks, data.SaveNpcAtks);
         Refill(funnels, data.funnels);
         Refill(singurals, data.singurals);
     }
