@@ -16,7 +16,7 @@ public sealed class SaveRecordTests : IDisposable
           "RwdGold":17,"LearnSkills":{"20001":18},"SaveNpcIds":[1103,1101],"revivalCount":19,"SaveNpcAtks":{"1103":21.5},
           """
         + """
-          "funnels":[6,1],"singurals":{"2":20}}
+          "StartLastStageIdx":22,"funnels":[6,1],"singurals":{"2":20}}
           """;
 
     private readonly HeadlessGame game = new();

@@ -55,6 +55,10 @@ public sealed partial class BattleScene
         // With no run in progress, this pays nothing and only clears the run's fields.
         if (!Save.IsBattle)
             Save.ResetStageInfo();
+
+        // A new run's record is measured against the best of now; a run saved before that was kept, against the best at
+        // its resumption.
+        Save.StartLastStageIdx ??= Save.LastStageIdx;
         Chapters.FitSelection();
         isVibration = UtilFunction.GetVibration();
     }

@@ -53,6 +53,7 @@ public sealed partial class UserData
         Refill(SaveNpcIds, data.SaveNpcIds);
         revivalCount = data.revivalCount;
         Refill(SaveNpcAtks, data.SaveNpcAtks);
+        StartLastStageIdx = data.StartLastStageIdx;
         Refill(funnels, data.funnels);
         Refill(singurals, data.singurals);
     }

@@ -35,7 +35,7 @@ public sealed partial class UserData : Singleton<UserData>
     /// <summary>The best stage reached.</summary>
     public int LastStageIdx;
 
-    /// <summary>A run is in progress. The fields from here to <see cref="SaveNpcAtks"/> let it be resumed.</summary>
+    /// <summary>A run is in progress. The fields from here to <see cref="StartLastStageIdx"/> let it be resumed.</summary>
     public bool IsBattle;
 
     public int CurStageIdx;
@@ -56,6 +56,9 @@ public sealed partial class UserData : Singleton<UserData>
 
     /// <summary>The attack that each hired ally took from the gunner when it was hired, by ally.</summary>
     public readonly Dictionary<int, float> SaveNpcAtks = [];
+
+    /// <summary>The best stage as it stood when the run began. Null in a record from before it was kept.</summary>
+    public int? StartLastStageIdx;
 
     /// <summary>The once-only <see cref="FUNNEL_TYPE"/> steps already sent.</summary>
     public readonly List<int> funnels = [];
@@ -96,5 +99,6 @@ public sealed partial class UserData : Singleton<UserData>
         SaveNpcIds.Clear();
         revivalCount = 0;
         SaveNpcAtks.Clear();
+        StartLastStageIdx = null;
     }
 }
