@@ -10,7 +10,7 @@ public sealed class ResumeTests : IDisposable
     public void Dispose() => battle.Dispose();
 
     [Fact]
-    public void Every_skill_comes_back_at_its_strength_and_none_heals_however_often_the_run_is_resumed()
+    public void Every_skill_comes_back_at_its_strength_and_none_heals_or_says_so_however_often_the_run_is_resumed()
     {
         battle.Tables.SetAll("Skill", "InitValue", 0.5f).SetAll("Skill", "IncValue", 0.25f).SetAll("Skill", "OptValue", "1|2|3");
         battle.Begin();
@@ -25,6 +25,7 @@ public sealed class ResumeTests : IDisposable
             battle.Stop();
             battle.Begin();
             Assert.Equal(stats, Stats());
+            Assert.False(battle.IsShowing("DamagePanelParent/Count"));
         }
 
         // The shield's phase starts over with the run.
@@ -34,6 +35,27 @@ public sealed class ResumeTests : IDisposable
                 .Where(stat => stat.PropertyType.IsPrimitive && stat.Name != nameof(PC.IsInvincibility))
                 .Select(stat => $"{stat.Name} = {stat.GetValue(battle.Gunner)}"),
         ];
+    }
+
+    [Fact]
+    public void Allies_come_back_with_the_attack_of_their_hiring()
+    {
+        int power = SkillId(SKILL_TYPE.ATK_PWR_UP);
+        battle.Stages(Shelter(1101), Shelter(1102), Quiet).Tables.Patch("Skill", $"Index,InitValue,IncValue\n{power},0.25,0.25");
+        battle.Begin().Gunner.LearnSkill(power, 1);
+        battle.WalkToRescue();
+        battle.ClickAllyCard(0);
+        battle.Gunner.LearnSkill(power, 1);
+        battle.WalkToRescue();
+        battle.ClickAllyCard(0);
+        battle.Gunner.LearnSkill(power, 1);
+        Assert.Equal([12.5f, 15], Attacks());
+
+        battle.Stop();
+        battle.Begin();
+        Assert.Equal([12.5f, 15], Attacks());
+
+        float[] Attacks() => [.. battle.Gunner.EquipNPCs.Select(ally => ally.AttackPower)];
     }
 
     [Fact]

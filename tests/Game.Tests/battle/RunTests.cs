@@ -130,17 +130,22 @@ public sealed class RunTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5f, 1)]
-    [InlineData(1.5f, 0)]
-    public void Leaving_the_game_pauses_it_and_only_a_quick_return_resumes(float away, float timeScale)
+    [InlineData(false, 0.5f, 1)]
+    [InlineData(false, 1.5f, 0)]
+    [InlineData(true, 0.5f, 0)]
+    public void Leaving_the_game_pauses_it_and_only_a_quick_return_resumes_and_only_from_its_own_pause(
+        bool isPausedBefore, float away, float timeScale)
     {
-        battle.Begin().SetFocus(false);
+        battle.Begin();
+        if (isPausedBefore)
+            battle.Tap(Key.Back);
+        battle.SetFocus(false);
         Assert.Equal(0, Time.Scale);
 
         battle.Run(away);
         battle.SetFocus(true);
 
-        Assert.Equal(timeScale, Time.Scale);
+        Assert.Equal((timeScale, timeScale == 0), (Time.Scale, battle.IsShowing(ScreenPlay.Pause)));
     }
 
     [Fact]

@@ -148,16 +148,23 @@ public sealed class ShootingTests : IDisposable
         Assert.Equal([15, 0.25f, 200, 0.5f, 3, 0.3f], new[] { pc.AttackPower, pc.Defense, pc.Hp, pc.Cri, pc.CriDmg, pc.Avoid });
     }
 
-    [Fact]
-    public void Every_monster_that_a_shell_lands_on_explodes_even_if_its_neighbours_explosion_has_killed_it()
+    [Theory]
+    [InlineData(TARGET_RANGE_TYPE.NONE, 0, 103)]
+    [InlineData(TARGET_RANGE_TYPE.TARGET, 1, 0)]
+    [InlineData(TARGET_RANGE_TYPE.PC, 4, 0)]
+    public void Every_monster_in_the_area_of_a_shot_explodes_and_burns_even_if_its_neighbours_explosion_has_killed_it(
+        TARGET_RANGE_TYPE area, float range, int projectile)
     {
-        battle.Tables.Set("Equipment", Gun, "Projectile", 103);
+        battle.Tables.Patch("Equipment", $"Index,TargetRangeType,TargetRange,Projectile\n{Gun},{(int)area},{range},{projectile}");
         var pc = battle.Begin().Gunner;
-        (pc.ExplosionRange, pc.ExplosionDam) = (1, 1);
+        (pc.ExplosionRange, pc.ExplosionDam, pc.FlameDam, pc.FlameDamTime) = (1, 1, 0.1f, 5);
         Monster first = battle.Target(3), frail = battle.Target(3.8f), beyond = battle.Target(5.5f);
         frail.Hp = 1;
-        battle.Run(0.9f);
+
+        battle.RunUntil(() => first.Lost() > 0, 1);
+
         Assert.Equal((20, 10), (first.Lost(), beyond.Lost()));
+        Assert.Equal(2, battle.FindAll(Effects.FlameHit).Count());
     }
 
     [Theory]

@@ -13,7 +13,10 @@ public sealed class SaveRecordTests : IDisposable
           "IsBattle":true,"CurStageIdx":11,"CurLevel":12,"CurHp":13.0,"StageTypeIds":{"BOSS":[15,14],"A":[]},"RwdExp":16.5,
           """
         + """
-          "RwdGold":17,"LearnSkills":{"20001":18},"SaveNpcIds":[1103,1101],"revivalCount":19,"funnels":[6,1],"singurals":{"2":20}}
+          "RwdGold":17,"LearnSkills":{"20001":18},"SaveNpcIds":[1103,1101],"revivalCount":19,"SaveNpcAtks":{"1103":21.5},
+          """
+        + """
+          "StartLastStageIdx":22,"funnels":[6,1],"singurals":{"2":20}}
           """;
 
     private readonly HeadlessGame game = new();
@@ -30,6 +33,7 @@ public sealed class SaveRecordTests : IDisposable
         Player.stats[1] = 1;
         Player.StageTypeIds["stale"] = [1];
         Player.SaveNpcIds.Add(1);
+        Player.SaveNpcAtks[1] = 1;
 
         Assert.True(Player.LoadData());
         Prefs.DeleteAll();

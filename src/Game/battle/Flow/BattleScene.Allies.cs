@@ -20,6 +20,7 @@ public sealed partial class BattleScene
             Pc.EquipNPCs.ForEach(ally => ally.Body.StandStill());
             Pc.EquipNPCs.Clear();
             Save.SaveNpcIds.Clear();
+            Save.SaveNpcAtks.Clear();
             OpenRescueDialog(UI_PANEL.INGAME_SELECT_NPC_PANEL, candidates);
         }
 
@@ -38,6 +39,22 @@ public sealed partial class BattleScene
         ally.Transform.SetX(Pc.X + ally.OffsetX);
         ally.Transform.LocalScale = Pc.Transform.LocalScale;
         Pc.AddNpc(ally);
+        Save.SaveNpcAtks[npcId] = ally.AttackPower;
+    }
+
+    /// <summary>
+    /// Hires the allies of a resumed run again, once the gunner has its skills back, each with the attack of its hiring.
+    /// A record from before those were kept gives them the gunner's.
+    /// </summary>
+    private void RehireSavedAllies()
+    {
+        Dictionary<int, float> attacks = new(Save.SaveNpcAtks);
+        foreach (int id in Save.SaveNpcIds)
+        {
+            SelectNpc(id);
+            if (attacks.TryGetValue(id, out float attack))
+                Save.SaveNpcAtks[id] = Pc.EquipNPCs.Find(ally => ally.Idx == id)!.AttackPower = attack;
+        }
     }
 
     private void SetNPCStage()

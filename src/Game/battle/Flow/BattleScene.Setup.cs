@@ -32,6 +32,7 @@ public sealed partial class BattleScene
 
         foreach (var (id, level) in Save.LearnSkills)
             Pc.ApplySkill(id, level);
+        RehireSavedAllies();
 
         // The choice of the free skill starts the battle when it closes.
         if (!Save.IsBattle && Sheet.TBL.Map[mapId] is { FreeSkill: not 0 } map)
@@ -54,6 +55,10 @@ public sealed partial class BattleScene
         // With no run in progress, this pays nothing and only clears the run's fields.
         if (!Save.IsBattle)
             Save.ResetStageInfo();
+
+        // A new run's record is measured against the best of now; a run saved before that was kept, against the best at
+        // its resumption.
+        Save.StartLastStageIdx ??= Save.LastStageIdx;
         Chapters.FitSelection();
         isVibration = UtilFunction.GetVibration();
     }
@@ -93,8 +98,6 @@ public sealed partial class BattleScene
         Npc1 = AddHidden("NPC1");
         Npc2 = AddHidden("NPC2");
         SaveNPC = AddHidden("SaveNPC");
-        foreach (int id in Save.SaveNpcIds)
-            SelectNpc(id);
 
         NPC AddHidden(string name)
         {

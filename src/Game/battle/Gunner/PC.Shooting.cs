@@ -92,7 +92,8 @@ public partial class PC
                 CalculateDamage(target, 1, isFront);
                 break;
             case TARGET_RANGE_TYPE.TARGET:
-                foreach (var monster in MonstersAround(target.Transform.Position, EquipInfo.TargetRange))
+                // Listed first, as where a shell lands: one that an earlier hit's explosion kills still sets off its own.
+                foreach (var monster in MonstersAround(target.Transform.Position, EquipInfo.TargetRange).ToList())
                     CalculateDamage(monster, 1, isFront);
                 break;
             case TARGET_RANGE_TYPE.PC:
@@ -106,10 +107,10 @@ public partial class PC
             EffectManager.Inst.ShowEffect(hitEffect, target.MainPosition, isBack: side < 0);
     }
 
-    /// <summary>Hits the monsters near the shooter that face the other way than it does.</summary>
+    /// <summary>Hits the monsters near the shooter that face the other way than it does, listed before the first hit.</summary>
     private void Spray(bool isFront)
     {
-        foreach (var monster in MonstersAround(Transform.Position, EquipInfo.TargetRange))
+        foreach (var monster in MonstersAround(Transform.Position, EquipInfo.TargetRange).ToList())
         {
             if (IsEqualTargetDir(monster))
                 continue;

@@ -31,13 +31,16 @@ public partial class PC
         var skill = Sheet.TBL.Skill[idx];
         var learned = UserData.Inst.LearnSkills;
         learned[idx] = learned.GetValueOrDefault(idx) + addLevel;
-        LearnSkillDesc(idx, ApplySkill(idx, addLevel));
+        float change = ApplySkill(idx, addLevel);
+        if ((SKILL_TYPE)skill.SkillType is SKILL_TYPE.HP_UP or SKILL_TYPE.HEAL && HpPanel is not null)
+            ShowHeal(change);
+        LearnSkillDesc(idx, change);
         ShowFacingEffect(LearnEffectOf((SKILL_COLOR_TYPE)skill.SkillColorType), Transform.Position);
         PlaySound(Sounds.Learned);
         ResetHp(Hp);
     }
 
-    /// <summary>Applies levels that the save record holds already.</summary>
+    /// <summary>Applies levels that the save record holds already. It shows nothing, for a resumed run heals nobody.</summary>
     /// <returns>The change of the skill's stat, or 0.</returns>
     public float ApplySkill(int idx, int addlevel)
     {
@@ -47,14 +50,12 @@ public partial class PC
         skillability[type] += isNew ? ValueAtLevel(skill, addlevel) : skill.IncValue[0] * addlevel;
         skilloption[type] = [skill.OptValue[0], skill.OptValue[1], skill.OptValue[2]];
 
-        float change = SkillAbilityApply[type](skillability[type], skilloption[type]);
-        if (type is SKILL_TYPE.HP_UP or SKILL_TYPE.HEAL && HpPanel is not null)
-            ShowHeal(change);
-        return change;
+        return SkillAbilityApply[type](skillability[type], skilloption[type]);
     }
 
+    /// <summary>Whether the skill has this many levels left. One not learned yet has all of its levels left.</summary>
     public bool CheckLearnSkillLevel(int idx, int addLevel) =>
-        !UserData.Inst.LearnSkills.TryGetValue(idx, out int level) || level + addLevel <= Sheet.TBL.Skill[idx].Level;
+        UserData.Inst.LearnSkills.GetValueOrDefault(idx) + addLevel <= Sheet.TBL.Skill[idx].Level;
 
     /// <summary>Shows what was just learned on the message line.</summary>
     public void LearnSkillDesc(int idx, float val)

@@ -14,6 +14,9 @@ public sealed partial class UIManager : IBackgroundListener
     private SceneObject? damageParent;
     private double pauseTime;
 
+    /// <summary>The last going to the background opened the pause screen; one the player opened stays for a quick return.</summary>
+    private bool isPausedByBackground;
+
     /// <summary>Holds the hit-point bars and the floating numbers, under the screens.</summary>
     public Canvas? DynamicCanvas { get; private set; }
 
@@ -67,10 +70,11 @@ public sealed partial class UIManager : IBackgroundListener
         if (isInBackground)
         {
             pauseTime = Time.RealTime;
+            isPausedByBackground = CanPause && !IsActive(INGAME_PAUSE_PANEL);
             if (CanPause)
                 ShowPanel(INGAME_PAUSE_PANEL);
         }
-        else if (Time.RealTime - pauseTime < QuickReturn)
+        else if (Time.RealTime - pauseTime < QuickReturn && isPausedByBackground)
         {
             ClosePausePanel();
         }

@@ -52,6 +52,8 @@ public sealed partial class UserData
         Refill(LearnSkills, data.LearnSkills);
         Refill(SaveNpcIds, data.SaveNpcIds);
         revivalCount = data.revivalCount;
+        Refill(SaveNpcAtks, data.SaveNpcAtks);
+        StartLastStageIdx = data.StartLastStageIdx;
         Refill(funnels, data.funnels);
         Refill(singurals, data.singurals);
     }

@@ -35,7 +35,7 @@ public sealed partial class UserData : Singleton<UserData>
     /// <summary>The best stage reached.</summary>
     public int LastStageIdx;
 
-    /// <summary>A run is in progress. The fields from here to <see cref="revivalCount"/> let it be resumed.</summary>
+    /// <summary>A run is in progress. The fields from here to <see cref="StartLastStageIdx"/> let it be resumed.</summary>
     public bool IsBattle;
 
     public int CurStageIdx;
@@ -53,6 +53,12 @@ public sealed partial class UserData : Singleton<UserData>
 
     public readonly List<int> SaveNpcIds = [];
     public int revivalCount;
+
+    /// <summary>The attack that each hired ally took from the gunner when it was hired, by ally.</summary>
+    public readonly Dictionary<int, float> SaveNpcAtks = [];
+
+    /// <summary>The best stage as it stood when the run began. Null in a record from before it was kept.</summary>
+    public int? StartLastStageIdx;
 
     /// <summary>The once-only <see cref="FUNNEL_TYPE"/> steps already sent.</summary>
     public readonly List<int> funnels = [];
@@ -92,5 +98,7 @@ public sealed partial class UserData : Singleton<UserData>
         LearnSkills.Clear();
         SaveNpcIds.Clear();
         revivalCount = 0;
+        SaveNpcAtks.Clear();
+        StartLastStageIdx = null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Brackwen.Game.Tests.ScreenPlay;
 using static Brackwen.Game.Tests.TestBattle;
 
@@ -103,6 +104,27 @@ public sealed class RunEndTests : IDisposable
 
         Assert.Equal(($"1-{cleared}", isRecord), (battle.TextOf(Result + "/LBStageCount"), battle.IsShowing("Text_Newrecord")));
         Assert.Equal((unlockedAfter, selectedAfter), (battle.Save.lastMapIdx, battle.Save.SelectMapIdx));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_record_run_that_was_stopped_and_resumed_is_still_a_record(bool isOlderRecord, bool isRecord)
+    {
+        battle.Begin(save => save.LastStageIdx = 1).ClearWave();
+        battle.ClearWave();
+        battle.Stop();
+        if (isOlderRecord)
+        {
+            string key = battle.Preferences.Values.Keys.Single(key => key.StartsWith("user_"));
+            battle.Preferences.Values[key] = Regex.Replace((string)battle.Preferences.Values[key], ",\"StartLastStageIdx\":[^,]*", "");
+        }
+
+        battle.Begin();
+        Assert.Equal((true, 3, 2), (battle.Save.IsBattle, battle.Scene.StageIndex, battle.Save.LastStageIdx));
+        GiveUp();
+
+        Assert.Equal(("1-2", isRecord), (battle.TextOf(Result + "/LBStageCount"), battle.IsShowing("Text_Newrecord")));
     }
 
     [Fact]

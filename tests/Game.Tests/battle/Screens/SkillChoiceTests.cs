@@ -180,6 +180,15 @@ public sealed class SkillChoiceTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_of_a_single_level_is_learned_at_once_without_the_offer()
+    {
+        battle.Tables.SetAll("Skill", "ADRate", 10001).Set("Skill", Power, "Level", 1);
+        LevelUp().PickReel();
+        Assert.False(battle.IsShowing(Offer));
+        AssertWentOn(stage: 2, Power, level: 1);
+    }
+
+    [Fact]
     public void A_group_with_nothing_left_skips_the_choice()
     {
         battle.Tables.Set("Skill", Power, "Level", 1).Set("EXP", 3, "SkillGroup", 2);

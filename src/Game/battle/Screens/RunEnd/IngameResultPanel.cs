@@ -18,9 +18,6 @@ public sealed class IngameResultPanel : BattlePanel
     private Button btnBonusAd = null!;
     private int bonusGold;
 
-    /// <summary>Every cleared wave raises the saved best stage, so a record is measured against the one before.</summary>
-    private int bestStageBefore;
-
     /// <summary>The key of the last Stage row that was cleared.</summary>
     private static int StageReached
     {
@@ -34,7 +31,6 @@ public sealed class IngameResultPanel : BattlePanel
     public override void Init(UI_PANEL panel)
     {
         base.Init(panel);
-        bestStageBefore = UserData.Inst.LastStageIdx;
         InitUI();
         ClosePanel();
     }
@@ -82,8 +78,10 @@ public sealed class IngameResultPanel : BattlePanel
 
     private void ShowStage()
     {
+        // Every cleared wave raises the saved best stage, so a record is measured against the one the run began with.
         var battle = BattleScene.Inst;
-        objNewRecord.SetActive(StageReached > bestStageBefore);
+        var user = UserData.Inst;
+        objNewRecord.SetActive(StageReached > (user.StartLastStageIdx ?? user.LastStageIdx));
         textStageCount.Text = Sheet.Format("{0}-{1}", battle.StageInfo.MapID, Math.Max(battle.StageIndex - 1, 1));
     }
 
