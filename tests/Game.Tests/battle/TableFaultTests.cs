@@ -11,9 +11,14 @@ public sealed class TableFaultTests : IDisposable
 
     private readonly TestBattle battle = new();
 
+    // A level-up offers Power alone, at one level.
+    public TableFaultTests() => battle.Tables
+        .Sheet("SkillGroup", $"Index,SkillID\n1,{Power}")
+        .SetAll("Skill", "ADRate", 0);
+
     public void Dispose() => battle.Dispose();
 
-    // The first wave pays 7 gold; then the second stage cannot start, or the first wave cannot end.
+    // The first wave pays 7 gold, and then the second stage cannot start.
     [Theory]
     [InlineData("pool too short", "Stage row 2")]
     [InlineData("stage type without rows", "Stage row 2")]
@@ -33,8 +38,11 @@ public sealed class TableFaultTests : IDisposable
             _ => battle.Stages(Quiet, Quiet).Tables.Sheet("EXP", "Index,NeedEXP,AccumEXP,SkillGroup\n1,10,10,1\n3,10,30,1"),
         };
         battle.Begin().ClearWave();
+        if (battle.IsShowing(Reels))
+            battle.PickReel();
 
-        Assert.Equal(("7", BATTLE_STATE.BATTLE), (battle.TextOf(Result + "/LBGoldCount"), battle.Scene.BattleState));
+        Assert.Equal(("7", "1-1"), (battle.TextOf(Result + "/LBGoldCount"), battle.TextOf(Result + "/LBStageCount")));
+        Assert.Equal(BATTLE_STATE.BATTLE, battle.Scene.BattleState);
         Assert.Empty(battle.Monsters);
         Assert.False(battle.Scene.SaveNPC.SceneObject.IsActive);
         battle.Log.Expect(logged);
@@ -56,10 +64,7 @@ public sealed class TableFaultTests : IDisposable
     public void A_fault_that_has_a_sound_reading_is_passed_over_and_the_run_plays_to_its_end(
         string fault, string logged, float[] firstWave)
     {
-        battle.Tables
-            .Sheet("EXP", "Index,NeedEXP,AccumEXP,SkillGroup\n1,10,10,1")
-            .Sheet("SkillGroup", $"Index,SkillID\n1,{Power}")
-            .SetAll("Skill", "ADRate", 0);
+        battle.Tables.Sheet("EXP", "Index,NeedEXP,AccumEXP,SkillGroup\n1,10,10,1");
         _ = fault switch
         {
             "one unknown monster among others" => battle.Stages("1,NORMAL,3999|3002,-15|-12", Quiet).Tables,

@@ -35,7 +35,7 @@ public sealed partial class BattleScene
         Save.CurStageIdx = StageIndex;
         StageInfo = Stages[StageIndex - 1];
         IsShelter = StageInfo.StageType == "SHELTER";
-        if (!CanGoOn(PickWave()))
+        if (!CanGoOn(LevelFault() ?? PickWave()))
             return;
 
         if (Group == STAGE_GROUP.SHELTER)
@@ -62,8 +62,6 @@ public sealed partial class BattleScene
         Save.StageTypeIds[StageInfo.StageType!].RemoveAt(selectStageTypeInfo);
         bool isLevelUp = GainExp();
         RecordBestStage();
-        if (!CanGoOn(LevelFault()))
-            return;
 
         if (isLevelUp)
         {
@@ -126,7 +124,7 @@ public sealed partial class BattleScene
             MonSpawnMgr.CreateMonster(slot.MonsterId, slot.PosX, slot.PosY);
     }
 
-    /// <summary>Why the experience table cannot measure the level that the run has reached, or null.</summary>
+    /// <summary>Why the experience table cannot measure the wave at the run's level, or null.</summary>
     private static string? LevelFault()
     {
         int level = Save.CurLevel;
