@@ -5,7 +5,7 @@ public sealed partial class BattleScene
     /// <summary>The gunner has reached the rescue figure. The dialog that opens ends the wave when it closes.</summary>
     public void SaveNpc()
     {
-        int npcId = stageTypeInfo.MobID.Find(id => id != 0);
+        int npcId = RescueId;
         if (Pc.EquipNPCs.Count < GameInfo.NPC_OFFSET.Count)
         {
             OpenRescueDialog(UI_PANEL.INGAME_SAVE_NPC_PANEL, npcId);
@@ -26,6 +26,9 @@ public sealed partial class BattleScene
 
         SaveNPC.SceneObject.SetActive(false);
     }
+
+    /// <summary>The ally that a shelter stage's wave names: its first id that is not 0.</summary>
+    private int RescueId => stageTypeInfo.MobID.Find(id => id != 0);
 
     /// <summary>Hires an ally into the next free slot, unless it is hired already.</summary>
     public void SelectNpc(int npcId)

@@ -7,6 +7,9 @@ public sealed partial class BattleScene
 
     private int selectStageTypeInfo;
 
+    /// <summary>The monsters of the current wave that its row lets spawn.</summary>
+    private List<WaveSlot> waveSlots = [];
+
     /// <summary>The current stage's number within the map, from 1.</summary>
     public int StageIndex { get; set; }
 
@@ -24,23 +27,22 @@ public sealed partial class BattleScene
 
     private List<CStage> Stages => Sheet.TBL.Gens.Stage[mapId];
 
+    private STAGE_GROUP Group => (STAGE_GROUP)StageInfo.StageGroup;
+
     /// <summary>Starts the stage <see cref="StageIndex"/>, and saves the run so that it resumes here.</summary>
     public void BattleStart()
     {
         Save.CurStageIdx = StageIndex;
         StageInfo = Stages[StageIndex - 1];
         IsShelter = StageInfo.StageType == "SHELTER";
+        if (!CanGoOn(LevelFault() ?? PickWave()))
+            return;
 
-        var pool = StageTypeInfos[StageInfo.StageType!];
-        selectStageTypeInfo = Rng.Range(0, pool.Count);
-        stageTypeInfo = pool[selectStageTypeInfo];
-
-        var group = (STAGE_GROUP)StageInfo.StageGroup;
-        if (group == STAGE_GROUP.SHELTER)
+        if (Group == STAGE_GROUP.SHELTER)
             SetNPCStage();
         else
             SetMonsterStage();
-        Hud.UpdateStageStep(StageIndex, TotalStageCount, isBoss: group == STAGE_GROUP.BOSS);
+        Hud.UpdateStageStep(StageIndex, TotalStageCount, isBoss: Group == STAGE_GROUP.BOSS);
         Save.SaveData();
     }
 
@@ -93,13 +95,42 @@ public sealed partial class BattleScene
 
     public void SetLastWave() => StageIndex = TotalStageCount;
 
+    /// <summary>Draws the stage's wave from the pool of its type.</summary>
+    /// <returns>Why the stage cannot be played, or null.</returns>
+    private string? PickWave()
+    {
+        string type = StageInfo.StageType ?? "";
+        if (!StageTypeInfos.TryGetValue(type, out var pool) || pool.Count == 0)
+            return $"Stage row {StageInfo.Index} has no StageType row of type {type} left to play";
+
+        selectStageTypeInfo = Rng.Range(0, pool.Count);
+        stageTypeInfo = pool[selectStageTypeInfo];
+        if (Group == STAGE_GROUP.SHELTER)
+        {
+            return Sheet.TBL.Character.ContainsKey(RescueId)
+                ? null
+                : $"StageType row {stageTypeInfo.Index} names in MobID no ally that the Character sheet has";
+        }
+
+        waveSlots = WaveSlot.Read(stageTypeInfo);
+        return waveSlots.Count > 0
+            ? null
+            : $"StageType row {stageTypeInfo.Index} names in MobID no monster that the Monster sheet has";
+    }
+
     private void SetMonsterStage()
     {
-        foreach (var (i, id) in stageTypeInfo.MobID.Index())
-        {
-            if (id != 0)
-                MonSpawnMgr.CreateMonster(id, stageTypeInfo.PosX[i], stageTypeInfo.PosY[i]);
-        }
+        foreach (var slot in waveSlots)
+            MonSpawnMgr.CreateMonster(slot.MonsterId, slot.PosX, slot.PosY);
+    }
+
+    /// <summary>Why the experience table cannot measure the wave at the run's level, or null.</summary>
+    private static string? LevelFault()
+    {
+        int level = Save.CurLevel;
+        return level > Sheet.TBL.EXP.Count || Sheet.TBL.EXP.ContainsKey(level)
+            ? null
+            : $"EXP row {level} is missing, and the run has reached that level";
     }
 
     /// <summary>Whether the level rose. It rises by one at most; a second threshold waits for the next wave's end.</summary>

@@ -32,8 +32,14 @@ internal static class SavedRun
                 yield return $"too few waves of type {type} are left";
         }
 
-        foreach (int id in save.LearnSkills.Keys.Where(id => !tables.Skill.ContainsKey(id)))
-            yield return $"there is no skill {id}";
+        foreach (int id in save.LearnSkills.Keys)
+        {
+            if (!tables.Skill.TryGetValue(id, out var skill))
+                yield return $"there is no skill {id}";
+            else if (SkillRow.Fault(skill) is { } fault)
+                yield return fault;
+        }
+
         foreach (int id in save.SaveNpcIds.Where(id => !tables.Character.ContainsKey(id)))
             yield return $"there is no ally {id}";
         if (save.SaveNpcIds.Distinct().Count() > GameInfo.NPC_OFFSET.Count)

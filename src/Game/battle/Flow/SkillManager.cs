@@ -6,6 +6,10 @@ namespace Brackwen;
 public sealed class SkillManager : BaseMono
 {
     private readonly List<KeyValuePair<int, CSkill>> tempList = [];
+    private HashSet<int>? unfit;
+
+    /// <summary>The skills whose rows the gunner cannot apply, found once a battle.</summary>
+    private HashSet<int> Unfit => unfit ??= FindUnfit();
 
     /// <summary>Whether a group has a skill left that the player may take now.</summary>
     public bool HasLearnSkill(int groupid) => Candidates(groupid).Any();
@@ -45,9 +49,26 @@ public sealed class SkillManager : BaseMono
 
     public void Shuffle() => Rng.Cosmetic.Shuffle(CollectionsMarshal.AsSpan(tempList));
 
+    /// <summary>A group that has no row offers nothing, and neither does a skill that the gunner cannot apply.</summary>
     private IEnumerable<CSkill> Candidates(int groupid)
     {
-        var members = Sheet.TBL.SkillGroup[groupid].SkillID;
-        return Sheet.TBL.Skill.Values.Where(skill => members.Contains(skill.Index) && IsPossibleLearn(skill));
+        List<int> members = Sheet.TBL.SkillGroup.TryGetValue(groupid, out var group) ? group.SkillID : [];
+        return Sheet.TBL.Skill.Values
+            .Where(skill => members.Contains(skill.Index) && !Unfit.Contains(skill.Index) && IsPossibleLearn(skill));
+    }
+
+    private static HashSet<int> FindUnfit()
+    {
+        HashSet<int> ids = [];
+        foreach (var skill in Sheet.TBL.Skill.Values)
+        {
+            if (SkillRow.Fault(skill) is not { } fault)
+                continue;
+
+            Log.Warning($"{fault}, so it is never offered.");
+            ids.Add(skill.Index);
+        }
+
+        return ids;
     }
 }

@@ -36,11 +36,12 @@ public sealed partial class IngameMainPanel : BasePanel
         textGold.Text = UIManager.ConvertAssetString(save.RwdGold);
         textLevel.Text = Sheet.LevelText(save.CurLevel, isMax);
 
+        // A level without a row ends the run at the next stage start; until then its bar stays empty.
         float filled = 0;
-        if (!isMax)
+        if (!isMax && levels.TryGetValue(save.CurLevel, out var level))
         {
             float levelStart = save.CurLevel > 1 ? levels[save.CurLevel - 1].AccumEXP : 0;
-            filled = (save.RwdExp - levelStart) / levels[save.CurLevel].NeedEXP;
+            filled = (save.RwdExp - levelStart) / level.NeedEXP;
         }
 
         rtExpBar.LocalScale = new Vector2(filled, 1);

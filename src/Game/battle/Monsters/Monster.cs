@@ -34,12 +34,7 @@ public class Monster : Character
         Type = CHARACTER_TYPE.MONSTER;
         MonsterInfo = row;
         AttackEffect = row.MonsterEff;
-        Missiles =
-        [
-            .. row.Projectile.Index()
-                .Where(slot => slot.Item != 0)
-                .Select(slot => new MissileSlot(Sheet.TBL.Projectile[slot.Item], row.ProjectilePos[slot.Index])),
-        ];
+        Missiles = MissileSlot.Read(row);
         InitControllers<MonsterActionController, MonsterAnimController>();
         rendererInfos.Add(new RendererInfo(SceneObject.Require<Skeleton>()));
     }

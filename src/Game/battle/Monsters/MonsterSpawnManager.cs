@@ -23,6 +23,9 @@ public sealed class MonsterSpawnManager : BaseMono
         foreach (var row in Sheet.TBL.Monster.Values)
         {
             var template = ResManager.Inst.Require<Template>(sb.Clear().Append("Monster/").Append(row.PrefabName).ToString());
+
+            // Told once a battle, not for every monster of the pool.
+            MissileSlot.Read(row, fault => Log.Warning($"{fault}."));
             MonsterPools.Add(row.ID, new ObjectPool<Monster>(BatchSize, () => Build(template, row)));
         }
 

@@ -22,7 +22,9 @@ public sealed class IngameSkillSelectPanel : BattlePanel
 
     public override void OpenPanel(params object?[] data)
     {
-        skillgroupid = data is [int group, ..] ? group : Sheet.TBL.EXP[UserData.Inst.CurLevel - 1].SkillGroup;
+        (skillgroupid, string namedBy) = GroupOf(data);
+        if (!Sheet.TBL.SkillGroup.ContainsKey(skillgroupid))
+            Log.Warning($"{namedBy} {skillgroupid} has no SkillGroup row, so the choice is passed over.");
         if (!BattleScene.Inst.SkillMgr.HasLearnSkill(skillgroupid))
         {
             CloseCallBack();
@@ -74,6 +76,17 @@ public sealed class IngameSkillSelectPanel : BattlePanel
             battle.BattleState = BATTLE_STATE.BATTLE;
         else
             battle.NextWave();
+    }
+
+    /// <summary>The group of an opening, and the cell of the tables that names it.</summary>
+    private static (int Group, string NamedBy) GroupOf(object?[] data)
+    {
+        if (data is [int group, ..])
+            return (group, $"Map row {UserData.Inst.SelectMapIdx}: FreeSkillIndex");
+
+        // The level was raised before the reels open: they offer the group of the level just passed.
+        int level = UserData.Inst.CurLevel - 1;
+        return (Sheet.TBL.EXP[level].SkillGroup, $"EXP row {level}: SkillGroup");
     }
 
     private void OfferTwoLevels(int skillId)
