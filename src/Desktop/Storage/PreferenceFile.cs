@@ -2,7 +2,8 @@ namespace Brackwen.Desktop;
 
 /// <summary>
 /// Keeps the preferences in prefs.json, and the save before that in prefs.bak. Neither is ever written in place: at every
-/// moment one of them is a whole record. A file that does not read is set aside as *.damaged, not overwritten.
+/// moment one of them is a whole record. A file that does not read is set aside as *.damaged, not overwritten; one that is
+/// only out of reach is left as it is.
 /// </summary>
 public sealed class PreferenceFile : IPreferenceStore
 {
@@ -22,14 +23,17 @@ public sealed class PreferenceFile : IPreferenceStore
         backup = Path.Combine(folder, "prefs.bak");
         draft = Path.Combine(folder, "prefs.tmp");
 
+        // Playing on from an older file would replace the newest save as soon as the obstacle is gone.
         var current = ReadPatiently(main, out string? obstacle);
-        string? backupObstacle = null;
-        var found = current ?? ReadPatiently(backup, out backupObstacle);
+        if (obstacle is not null)
+            throw OutOfReach(obstacle);
+
+        var found = current ?? FinishedDraft() ?? ReadPatiently(backup, out obstacle);
         if (found is null)
         {
-            // A new player's saves would replace the real ones as soon as the obstacle is gone.
-            if ((obstacle ?? backupObstacle) is { } reason)
-                throw new DesktopException($"the saved game cannot be read, and is left as it is. {reason}");
+            // So would a new player's saves.
+            if (obstacle is not null)
+                throw OutOfReach(obstacle);
             SetAside(backup);
         }
 
@@ -69,6 +73,9 @@ public sealed class PreferenceFile : IPreferenceStore
         }
     }
 
+    private static DesktopException OutOfReach(string reason) =>
+        new($"the saved game cannot be reached, and is left as it is. {reason}");
+
     private static void SetAside(string path)
     {
         if (!File.Exists(path))
@@ -79,12 +86,25 @@ public sealed class PreferenceFile : IPreferenceStore
         Disk.TryWrite(aside, () => File.Move(path, aside, overwrite: true));
     }
 
+    // A save that was cut short between setting an unreadable file aside and moving its draft in leaves a whole draft.
+    // One that is older than the backup is left from an earlier save that failed, and is not the newest.
+    private PreferenceRecord? FinishedDraft()
+    {
+        if (!File.Exists(draft) || (File.Exists(backup) && File.GetLastWriteTimeUtc(draft) < File.GetLastWriteTimeUtc(backup)))
+            return null;
+        if (ReadPatiently(draft, out string? obstacle) is not { } record)
+            return obstacle is null ? null : throw OutOfReach(obstacle);
+
+        Log.Warning($"{draft} holds the last save, which was cut short. It is used.");
+        return record;
+    }
+
     private void Store() => isStored = Disk.TryWrite(main, () =>
     {
         latest.Write(draft);
 
-        // Only a file that reads may become the backup.
-        if (PreferenceRecord.Read(main, out _) is null)
+        // Only a file that reads may become the backup. One that is only out of reach may well be whole.
+        if (PreferenceRecord.Read(main, out string? obstacle) is null && obstacle is null)
         {
             SetAside(main);
             File.Move(draft, main);

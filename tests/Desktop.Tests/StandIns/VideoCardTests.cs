@@ -63,7 +63,17 @@ public sealed class VideoCardTests : IDisposable
         Assert.Equal(["opening", "failed", "earned", "closed"], heard);
     }
 
-    private void Show()
+    [Fact]
+    public void A_listener_that_fails_at_the_reward_still_hears_the_close()
+    {
+        Show().Earned += (_, _) => throw new InvalidOperationException("No reward.");
+        game.Run(6);
+        game.Log.Expect("No reward.");
+        Assert.Equal(["opening", "earned", "closed"], heard);
+        Assert.False(App.IsInBackground);
+    }
+
+    private IRewardedAd Show()
     {
         var ad = App.Host.Videos.CreateAd("unit");
         ad.Opening += () => heard.Add("opening");
@@ -72,5 +82,6 @@ public sealed class VideoCardTests : IDisposable
         ad.Closed += () => heard.Add("closed");
         ad.Load("", []);
         ad.Show();
+        return ad;
     }
 }

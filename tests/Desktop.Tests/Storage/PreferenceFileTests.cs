@@ -12,6 +12,8 @@ public sealed class PreferenceFileTests : IDisposable
 
     private string Backup => folder["prefs.bak"];
 
+    private string Draft => folder["prefs.tmp"];
+
     public void Dispose()
     {
         folder.Dispose();
@@ -69,8 +71,7 @@ public sealed class PreferenceFileTests : IDisposable
     public void A_failed_write_is_logged_and_harms_neither_file(bool diskIsFull)
     {
         var store = SaveGold(1, 2);
-        string draft = folder["prefs.tmp"];
-        var obstacle = diskIsFull ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+        var obstacle = diskIsFull ? File.CreateSymbolicLink(Draft, "/dev/full") : Directory.CreateDirectory(Draft);
         store.Write(Gold(3));
 
         log.Expect("could not be written");
@@ -90,6 +91,47 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.Throws<DesktopException>(Open);
 
         Assert.Equal((2, 1), (Open().Read()["gold"], GoldIn(Backup)));
+    }
+
+    [Fact]
+    public void A_newer_save_that_is_out_of_reach_is_neither_set_aside_nor_replaced_by_the_backup()
+    {
+        SaveGold(1, 2);
+        using (Hold(Main))
+            Assert.Contains("cannot be reached", Assert.Throws<DesktopException>(Open).Message);
+
+        Assert.False(File.Exists(Main + ".damaged"));
+        Assert.Equal((2, 1), (GoldIn(Main), GoldIn(Backup)));
+        Assert.Equal(2, Open().Read()["gold"]);
+    }
+
+    [Fact]
+    public void A_save_during_play_keeps_a_file_that_is_out_of_reach_as_the_backup()
+    {
+        var store = SaveGold(1, 2);
+        using (Hold(Main))
+            store.Write(Gold(3));
+
+        Assert.False(File.Exists(Main + ".damaged"));
+        Assert.Equal((3, 2), (GoldIn(Main), GoldIn(Backup)));
+    }
+
+    // What a save leaves when it is killed after it has set an unreadable file aside and before it has moved its draft in.
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 1)]
+    public void A_finished_draft_newer_than_the_backup_is_used_when_the_file_does_not_read(bool draftIsNewer, int gold)
+    {
+        long installed = SaveGold(1, 2).InstallTime;
+        File.Move(Main, Main + ".damaged");
+        File.WriteAllText(Draft, $$$"""{"installTime": {{{installed}}}, "values": {"gold": 3}}""");
+        if (!draftIsNewer)
+            File.SetLastWriteTimeUtc(Draft, File.GetLastWriteTimeUtc(Backup).AddMinutes(-1));
+        clock.Advance(TimeSpan.FromDays(1));
+
+        var recovered = Open();
+        Assert.Equal((gold, installed), (recovered.Read()["gold"], recovered.InstallTime));
+        Assert.Equal((gold, 1), (GoldIn(Main), GoldIn(Backup)));
     }
 
     [Fact]

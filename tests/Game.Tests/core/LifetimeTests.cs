@@ -39,6 +39,22 @@ public sealed class LifetimeTests : IDisposable
         Assert.NotSame(first, Service.Inst);
     }
 
+    [Theory]
+    [InlineData(Brittle.Stage.Constructor)]
+    [InlineData(Brittle.Stage.Creation)]
+    public void A_component_singleton_that_fails_to_be_made_leaves_nothing_behind_and_is_made_on_the_next_use(Brittle.Stage stage)
+    {
+        Brittle.FailsIn = stage;
+        Assert.Throws<NotSupportedException>(() => Brittle.Inst);
+        game.Frame();
+        Assert.DoesNotContain(Scenes.Roots, root => root.Name == typeof(Brittle).FullName);
+
+        Brittle.FailsIn = null;
+        var made = Brittle.Inst;
+        Assert.True(made.IsCreated);
+        Assert.Same(made, Assert.Single(Scenes.Roots, root => root.Name == typeof(Brittle).FullName).Get<Brittle>());
+    }
+
     [Fact]
     public void The_plain_pool_grows_in_batches_and_destroys_only_what_is_free()
     {
@@ -101,4 +117,26 @@ public sealed class LifetimeTests : IDisposable
     }
 
     private sealed class Service : MonoSingleton<Service>;
+
+    public sealed class Brittle : MonoSingleton<Brittle>
+    {
+        public Brittle()
+        {
+            if (FailsIn == Stage.Constructor)
+                throw new NotSupportedException();
+        }
+
+        public enum Stage
+        {
+            Constructor,
+            Creation,
+        }
+
+        public static Stage? FailsIn { get; set; }
+
+        public bool IsCreated { get; private set; }
+
+        protected override void OnCreateInstance() =>
+            IsCreated = FailsIn == Stage.Creation ? throw new NotSupportedException() : true;
+    }
 }

@@ -54,6 +54,24 @@ public sealed class StartUpTests : LobbyFixture
     }
 
     [Fact]
+    public void A_record_with_a_level_of_0_and_a_negative_gold_keeps_its_progress_into_the_lobby()
+    {
+        Game.Preferences.Values[$"user_{Game.Preferences.InstallTime}"] =
+            """{"gold":-1,"exp":50,"level":0,"equipId":10002,"watchAdCnt":5,"lastMapIdx":2,"energyCnt":3,"stats":{"1":2},"SelectMapIdx":2}""";
+
+        EnterLobby();
+
+        Assert.Equal(SceneNames.Lobby, Scenes.ActiveName);
+        Assert.Equal(
+            (0u, 1, 10002, 5, 2, 2),
+            (Player.gold, Player.level, Player.equipId, Player.watchAdCnt, Player.lastMapIdx, Player.stats[1]));
+        Assert.Equal(
+            ["The save record's gold cannot hold -1. It takes 0, and the rest is kept.",
+                "The save record's level cannot hold 0. It takes 1, and the rest is kept."],
+            Game.Log.Warnings.Where(warning => warning.StartsWith("The save record's ")));
+    }
+
+    [Fact]
     public void Starting_in_the_lobby_loads_Korean_tables_and_keeps_the_saved_record()
     {
         EnterLobby(() => Player.gold = 77);

@@ -77,6 +77,20 @@ public sealed class AdMobTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_that_throws_still_lets_the_video_close_and_the_next_one_load()
+    {
+        AdMob.Inst.Ready();
+        AdMob.Inst.Show(AdPlacements.Revival, _ => throw new InvalidOperationException("No revival."));
+        game.Frame();
+        game.WatchVideo();
+        game.Log.Expect("No revival.");
+
+        Show();
+        game.WatchVideo();
+        Assert.Equal([OK], results);
+    }
+
+    [Fact]
     public void The_test_component_shows_a_video_from_its_button()
     {
         var button = Templates.Widgets.HitArea("BtnShowAD", 100, 100);

@@ -43,9 +43,9 @@ public sealed class SaveRecordTests : IDisposable
     }
 
     [Fact]
-    public void Every_record_that_does_not_decode_is_kept_once_and_outlasts_the_next_save()
+    public void Every_record_that_does_not_parse_is_kept_once_and_outlasts_the_next_save()
     {
-        string[] damaged = [EveryField[..200], """{"gold":-1}""", "null"];
+        string[] damaged = [EveryField[..200], """[{"gold":1}]""", "null"];
         foreach (string text in damaged)
         {
             game.Stop();
@@ -59,6 +59,32 @@ public sealed class SaveRecordTests : IDisposable
         }
 
         Assert.Equal(damaged, game.Preferences.Values.Where(entry => entry.Key != Key).Select(entry => (string)entry.Value));
+    }
+
+    [Theory]
+    [InlineData("\"gold\":4000000000", "\"gold\":-1", "\"gold\":0", "gold")]
+    [InlineData("\"exp\":2", "\"exp\":5e9", "\"exp\":4294967295", "exp")]
+    [InlineData("\"level\":3", "\"level\":0", "\"level\":1", "level")]
+    [InlineData("\"lastMapIdx\":6", "\"lastMapIdx\":-2", "\"lastMapIdx\":1", "lastMapIdx")]
+    [InlineData("\"energyCnt\":7", "\"energyCnt\":-3", "\"energyCnt\":0", "energyCnt")]
+    [InlineData("\"LastStageIdx\":10", "\"LastStageIdx\":\"ten\"", "\"LastStageIdx\":0", "LastStageIdx")]
+    [InlineData("\"ECST\":\"2025-03-01T14:30:00\"", "\"ECST\":\"soon\"", "\"ECST\":\"0001-01-01T00:00:00\"", "ECST")]
+    [InlineData("{\"30002\":8}", "{\"30002\":1e12,\"x\":1}", "{\"30002\":2147483647}", "stats.30002", "stats.x")]
+    [InlineData("\"RwdExp\":16.5", "\"RwdExp\":-5", "\"RwdExp\":0.0", "RwdExp")]
+    [InlineData("\"RwdExp\":16.5", "\"RwdExp\":1e99", "\"RwdExp\":3.4028235E+38", "RwdExp")]
+    [InlineData("[1103,1101]", "[1103,true,1101]", "[1103,1101]", "SaveNpcIds[1]")]
+    [InlineData("\"funnels\":[6,1]", "\"funnels\":{\"6\":1}", "\"funnels\":[]", "funnels")]
+    public void A_value_out_of_place_takes_a_sound_one_and_the_rest_of_the_record_is_kept(
+        string stored, string damaged, string sound, params string[] fields)
+    {
+        game.Preferences.Values[Key] = EveryField.Replace(stored, damaged);
+        game.Start();
+
+        Assert.True(Player.LoadData());
+        Player.SaveData();
+
+        Assert.Equal(EveryField.Replace(stored, sound), game.Preferences.Values[Key]);
+        Assert.Equal(fields, game.Log.Warnings.Select(warning => warning.Split(' ')[3]));
     }
 
     [Fact]

@@ -50,12 +50,13 @@ public sealed class CardVideos : IRewardedVideos
             App.Post(() => Opening?.Invoke());
         }
 
-        private void Close(bool watched) => App.Post(() =>
+        // Each event comes on its own, as from a real video, so that a listener that fails at one still hears the next.
+        private void Close(bool watched)
         {
-            App.SetBackground(this, false);
+            App.Post(() => App.SetBackground(this, false));
             if (watched)
-                Earned?.Invoke(1, "reward");
-            Closed?.Invoke();
-        });
+                App.Post(() => Earned?.Invoke(1, "reward"));
+            App.Post(() => Closed?.Invoke());
+        }
     }
 }

@@ -9,6 +9,9 @@ public static class JsonLib
 
     public static string Encode(object? obj) => JsonConvert.SerializeObject(obj, JSS);
 
+    /// <summary>A serializer with the same settings, for reading a text in steps.</summary>
+    public static JsonSerializer CreateSerializer() => JsonSerializer.Create(JSS);
+
     /// <summary>
     /// Reads the text into a new <typeparamref name="T"/>. A text that does not read gives a warning and nothing.
     /// </summary>

@@ -38,7 +38,7 @@ public sealed partial class CheatManager : MonoSingleton<CheatManager>, IEveryFr
         }
     }
 
-    protected override void OnCreate() => SceneObject.Add(new ImmediateGui(Draw));
+    protected override void OnCreateInstance() => SceneObject.Add(new ImmediateGui(Draw));
 
     private void Draw(ImmediateGui gui)
     {

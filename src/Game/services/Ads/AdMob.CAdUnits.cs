@@ -76,7 +76,15 @@ public sealed partial class AdMob
                 Next = null;
                 if (isSpent)
                     Request();
-                waiting?.Invoke(result);
+                try
+                {
+                    waiting?.Invoke(result);
+                }
+                catch (Exception e)
+                {
+                    // A failing reward must not keep the video from its later events: its close loads the next one.
+                    Log.Exception(e);
+                }
             }
 
             private void Note(string text) => Log.Info($"AdMob.{Key}. {text}");

@@ -4,19 +4,23 @@ public sealed partial class UserData
 {
     private static string StoreKey => $"user_{PackageInfo.GetInstallTime()}";
 
-    /// <summary>False, with nothing changed, when there is no record or it does not decode.</summary>
+    /// <summary>
+    /// False, with nothing changed, when there is no record or it does not parse. A value that does not fit costs only
+    /// itself: its field takes a sound value, with a warning.
+    /// </summary>
     public bool LoadData()
     {
         if (!Prefs.Has(StoreKey))
             return false;
 
         string text = Prefs.GetString(StoreKey);
-        if (JsonLib.Decode<UserData>(text) is not { } stored)
+        if (SaveRecordReader.Read<UserData>(text, WarnOfMisfit) is not { } stored)
         {
             SetAside(text);
             return false;
         }
 
+        stored.KeepInBounds(WarnOfMisfit);
         CopyData(stored);
         return true;
     }
@@ -65,6 +69,9 @@ public sealed partial class UserData
         foreach (var entry in entries)
             target.Add(entry);
     }
+
+    private static void WarnOfMisfit(string field, string stored, string sound) =>
+        Log.Warning($"The save record's {field} cannot hold {stored}. It takes {sound}, and the rest is kept.");
 
     // The next save replaces the record, so a text that might still be repaired by hand gets a key of its own first.
     private static void SetAside(string text)
