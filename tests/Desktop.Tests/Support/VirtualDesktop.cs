@@ -18,7 +18,9 @@ public sealed class VirtualDesktop : IDisposable
     public string Window => Xdotool("search --sync --onlyvisible --name ^Brackwen$")[0];
 
     /// <summary>Starts <see cref="ChildProcess.Game"/> or <see cref="Probe"/>.</summary>
-    public ChildProcess Start(params string[] arguments) => new("dotnet", arguments,
+    public ChildProcess Start(params string[] arguments) => StartProgram("dotnet", arguments);
+
+    public ChildProcess StartProgram(string program, params string[] arguments) => new(program, arguments,
         ("DISPLAY", server.Display), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", home.Location), ("SDL_AUDIO_DRIVER", "none"),
         ("LC_ALL", null), ("LANGUAGE", null), ("LANG", "en_US.UTF-8"));
 
