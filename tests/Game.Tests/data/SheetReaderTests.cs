@@ -83,7 +83,8 @@ public sealed class SheetReaderTests : IDisposable
 
         var reader = new TBL.Reader(buffers);
 
-        foreach (string logged in (string[])["Monster. ex:", "Const. ex:", "Skill. ex:", "StageType. ex:", "Generate.StageType"])
+        // The guard's own frame is always in the trace: the runtime may inline the grouping that failed.
+        foreach (string logged in (string[])["Monster. ex:", "Const. ex:", "Skill. ex:", "StageType. ex:", "TBL.Gens..ctor"])
             game.Log.Expect(logged);
         Assert.All<object?>([reader.Monster, reader.Const, reader.Skill, reader.StageType, reader.Gens.StageType], Assert.Null);
         Assert.NotEmpty(reader.Sound);
