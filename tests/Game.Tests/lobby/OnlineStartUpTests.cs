@@ -44,6 +44,25 @@ public sealed class OnlineStartUpTests : ContentServerFixture
     }
 
     [Fact]
+    public void An_update_that_starts_with_the_server_down_plays_on_the_saved_version_and_empties_the_cache_later()
+    {
+        StartAtTitle();
+        UserData.Inst.SaveData();
+        SetBuildNo(2);
+
+        StartAtTitle();
+        Assert.Equal((PublishedHp, "v2", true), (LoadedHp, UserData.Inst.tblver, ShowsFallbackMessage));
+        Game.Log.Expect("The newest tables");
+
+        // The first deploy step of the new build that succeeds empties the cache, so the sheets come again.
+        Publish("v2", ChangedTables(), buildNo: 2);
+        Server.Requests.Clear();
+        StartAtTitle();
+        Assert.Equal(["/cdn/deploy/1.2.dat", "/cdn/live/tbl/v2/_version_.dat", "/cdn/live/tbl/v2/Monster.dat"], Server.Requests);
+        Assert.Equal((PublishedHp, false), (LoadedHp, ShowsFallbackMessage));
+    }
+
+    [Fact]
     public void A_saved_version_that_has_left_the_cache_gives_way_to_the_built_in_tables()
     {
         StartAtTitle();

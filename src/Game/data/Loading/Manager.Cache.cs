@@ -33,11 +33,17 @@ public sealed partial class Manager
     private string SheetPath(string? lang, string name, VersionData.Item item) =>
         lang is null ? $"{SheetDir}/{name}_{item.hash}.dat" : $"{SheetDir}/{lang}_{name}_{item.hash}.dat";
 
+    /// <summary>
+    /// The build number of a deploy step that succeeded. One that failed leaves the cache as the last build used it, since
+    /// the saved version is then all that there is to play on.
+    /// </summary>
+    private static string? DeployedBuildNo => AppClient.Inst is { HasDeployRecord: true, BuildNo: { } buildNo } ? buildNo : null;
+
     /// <summary>Makes the folder, and empties it of what another build left there.</summary>
     private void PrepareCache()
     {
         Directory.CreateDirectory(SheetDir);
-        if (AppClient.Inst.BuildNo is not { } buildNo || !Prefs.Has(BuildNoKey) || Prefs.GetString(BuildNoKey) == buildNo)
+        if (DeployedBuildNo is not { } buildNo || !Prefs.Has(BuildNoKey) || Prefs.GetString(BuildNoKey) == buildNo)
             return;
 
         foreach (string file in Directory.GetFiles(SheetDir))

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brackwen.Net;
 
 namespace Brackwen.TBL;
 
@@ -43,7 +42,7 @@ public sealed partial class Manager : Singleton<Manager>
         LoadSeeds();
         Log.Info("TBL.Manager.Loaded()");
 
-        if (AppClient.Inst.BuildNo is { } buildNo)
+        if (DeployedBuildNo is { } buildNo)
         {
             Prefs.SetString(BuildNoKey, buildNo);
             Prefs.Save();
