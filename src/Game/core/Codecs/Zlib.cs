@@ -31,9 +31,23 @@ public static class Zlib
 
     public static string UnZip(string value) => UnZipFromBytes(Convert.FromBase64String(value));
 
+    /// <summary>A small stream can inflate to gigabytes: this one is refused past a bound, before it is all read.</summary>
+    /// <exception cref="InvalidDataException">The stream is damaged, or inflates past the bound.</exception>
     public static string UnZipFromBytes(byte[] bytes)
     {
-        using var reader = new StreamReader(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress));
+        using var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
+        using var inflated = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        int count;
+        while ((count = gzip.Read(chunk)) > 0)
+        {
+            if (inflated.Length + count > InputLimits.InflatedBytes)
+                throw new InvalidDataException($"The gzip layer inflates past {InputLimits.InflatedBytes} bytes.");
+            inflated.Write(chunk, 0, count);
+        }
+
+        // UTF-8, unless a byte-order mark says otherwise.
+        using var reader = new StreamReader(new MemoryStream(inflated.GetBuffer(), 0, (int)inflated.Length));
         return reader.ReadToEnd();
     }
 }
