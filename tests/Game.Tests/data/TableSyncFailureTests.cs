@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 using Brackwen.Net;
 using Xunit.Abstractions;
@@ -11,18 +10,6 @@ public sealed class TableSyncFailureTests(ITestOutputHelper output) : ContentSer
     private const string Manifest = "_version_.dat";
     private const string MonsterSheet = "Monster.dat";
 
-    /// <summary>A table file of under 2 MB whose gzip layer inflates to more than a gigabyte of Base64.</summary>
-    private static readonly Lazy<string> Bomb = new(() =>
-    {
-        using var member = new MemoryStream();
-        using (var gzip = new GZipStream(member, CompressionLevel.SmallestSize))
-            gzip.Write(Enumerable.Repeat((byte)'A', 16 << 20).ToArray());
-
-        // A gzip stream may hold many members, which read as one.
-        byte[] members = [.. Enumerable.Repeat(member.ToArray(), 65).SelectMany(bytes => bytes)];
-        return TestTables.Build.TableCipher.Encrypt(Convert.ToBase64String(members));
-    });
-
     private static readonly Dictionary<string, ContentServer.Answer> Misbehaviours = new()
     {
         ["404"] = (connection, _, _) => ContentServer.Send(connection, 404, "Not found"),
@@ -31,9 +18,9 @@ public sealed class TableSyncFailureTests(ITestOutputHelper output) : ContentSer
         ["cut short"] = (connection, file, _) => ContentServer.Send(connection, 200, file[..(file.Length / 128 * 64)]),
         ["login page"] = (connection, _, _) => ContentServer.Send(connection, 200, "<html>Welcome to the hotel</html>"),
         ["silent"] = (_, _, stopping) => Task.Delay(Timeout.Infinite, stopping),
-        ["200 MB"] = (connection, _, stopping) => Flood(connection, isAnnounced: true, stopping),
-        ["200 MB unannounced"] = (connection, _, stopping) => Flood(connection, isAnnounced: false, stopping),
-        ["inflating past 1 GB"] = (connection, _, _) => ContentServer.Send(connection, 200, Bomb.Value),
+        ["200 MB"] = ContentServer.Flood(isAnnounced: true),
+        ["200 MB unannounced"] = ContentServer.Flood(isAnnounced: false),
+        ["inflating past 1 GB"] = ContentServer.Bomb,
     };
 
     [Theory]
@@ -59,12 +46,7 @@ public sealed class TableSyncFailureTests(ITestOutputHelper output) : ContentSer
     public void A_flood_is_refused_before_it_fills_the_memory(string misbehaviour, string reason)
     {
         Server.Overrides[MonsterSheet] = Misbehaviours[misbehaviour];
-        _ = Bomb.Value;
-        GC.Collect();
-
-        long peak = PeakMemory.During(() => AssertFailsThenRecovers(MonsterSheet, reason, () => StartOnline()));
-        output.WriteLine($"The process held {peak >> 20} MB at most.");
-        Assert.True(peak < 1L << 30, $"The process took {peak >> 20} MB.");
+        PeakMemory.AssertUnderOneGigabyte(() => AssertFailsThenRecovers(MonsterSheet, reason, () => StartOnline()), output);
     }
 
     [Fact]
@@ -91,16 +73,6 @@ public sealed class TableSyncFailureTests(ITestOutputHelper output) : ContentSer
     {
         Serve(Deploy, TestTables.Build.DeployCipher.Encrypt(json));
         AssertFailsThenRecovers(Deploy, reason, () => StartOnline());
-    }
-
-    private static async Task Flood(Stream connection, bool isAnnounced, CancellationToken stopping)
-    {
-        const int megabytes = 200;
-        string length = isAnnounced ? $"Content-Length: {megabytes << 20}\r\n" : "";
-        await connection.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 -\r\n{length}Connection: close\r\n\r\n"), stopping);
-        byte[] megabyte = [.. Enumerable.Repeat((byte)'A', 1 << 20)];
-        for (int sent = 0; sent < megabytes; sent++)
-            await connection.WriteAsync(megabyte, stopping);
     }
 
     private void Serve(string file, string body) =>
