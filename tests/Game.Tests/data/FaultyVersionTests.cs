@@ -19,6 +19,7 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         ["a free skill whose group has no row"] = tables => tables.Set("Map", 1, "FreeSkillIndex", 999),
         ["a skill with two options"] = tables => tables.Set("Skill", 20001, "OptValue", "0|0"),
         ["a shooter with fewer places than shots"] = tables => tables.Set("Monster", 3007, "ProjectilePos", "-1.9|0"),
+        ["a monster without a figure"] = tables => tables.Set("Monster", 3001, "PrefabName", "Nobody"),
     };
 
     [Theory]
@@ -29,6 +30,7 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
     [InlineData("a free skill whose group has no row", "Map", "FreeSkillIndex")]
     [InlineData("a skill with two options", "Skill", "OptValue")]
     [InlineData("a shooter with fewer places than shots", "Monster", "ProjectilePos")]
+    [InlineData("a monster without a figure", "Monster", "PrefabName")]
     public void A_fault_is_refused_by_publishing_and_passed_over_by_the_game(string fault, string sheet, string column)
     {
         var tables = Faults[fault](ChangedTables());

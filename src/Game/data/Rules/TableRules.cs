@@ -13,5 +13,6 @@ public static class TableRules
         new SkillRules(tables),
         new ProgressRules(tables),
         new FixedRowRules(tables),
+        new TemplateRowRules(tables),
     ];
 }
