@@ -10,15 +10,6 @@ try
         case ["strip", var root, var figure, var png, .. var options]:
             RigStrip.Write(root, figure, png, options);
             return 0;
-        case ["publish", var root, var documentRoot, var version]:
-            string contentDir = Path.Combine(root, "content");
-            TablePublisher.Publish(TableSources.Load(contentDir), BuildFile.Load(contentDir), documentRoot, version);
-            Console.WriteLine(
-                $"Published table version {version} to {documentRoot}. Serve that folder as the root of the CDN host.");
-            return 0;
-        case ["publish", ..]:
-            Console.Error.WriteLine("usage: ./dev publish DIR VERSION");
-            return 2;
         default:
             Console.Error.WriteLine("usage: build ROOT | strip ROOT FIGURE PNG [skin=S] [clips=A,B] [zoom=N] [on=FIGURE:BONE]");
             return 2;

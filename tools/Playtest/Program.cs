@@ -4,6 +4,8 @@ switch (args)
 {
     case ["check", var root]:
         return ContentCheck.Run(root);
+    case ["publish", var root, var documentRoot, var version]:
+        return PublishCommand.Run(root, documentRoot, version);
     case ["shots", var directory, .. var only]:
         return ShotsCommand.Run(directory, only.FirstOrDefault());
     case ["bench"]:
@@ -25,7 +27,7 @@ switch (args)
               {BenchCommand.Usage}
               {LookCommand.Usage}
               {SoakCommand.Usage}
-              publish DIR VERSION
+              {PublishCommand.Usage}
               strip FIGURE PNG [skin=S] [clips=A,B] [zoom=N] [on=FIGURE:BONE]
             """);
         return 2;

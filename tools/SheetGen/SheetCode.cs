@@ -14,6 +14,8 @@ public static class SheetCode
 
         {SheetSet(schema.LangSheets, "Brackwen.TBL.Sheet.Lang", "Brackwen.TBL.Lang")}
 
+        {ColumnList(schema.Sheets)}
+
         """;
 
     private static string SheetSet(IReadOnlyList<SheetSchema> sheets, string views, string readers) => $$"""
@@ -36,6 +38,23 @@ public static class SheetCode
             }
         }
         """;
+
+    private static string ColumnList(IReadOnlyList<SheetSchema> sheets) => $$"""
+        namespace Brackwen.TBL
+        {
+            public static class SheetColumns
+            {
+                /// <summary>The columns of each game sheet, by sheet name, in the order of their field ids.</summary>
+                public static IReadOnlyDictionary<string, SheetColumn[]> Game { get; } = new Dictionary<string, SheetColumn[]>
+                {
+        {{Lines(sheets, sheet => $"            [\"{sheet.Name}\"] = [{string.Join(", ", sheet.Columns.Select(ColumnOf))}],")}}
+                };
+            }
+        }
+        """;
+
+    private static string ColumnOf(Column column) =>
+        $"new({column.Id}, \"{column.Name}\", ColumnType.{column.Type}, {(column.IsList ? "true" : "false")})";
 
     private static string Dictionary(SheetSchema sheet, string views) => $$"""
             public sealed class {{sheet.Name}} : SheetDictionary<{{TypeName(sheet.Key)}}, {{views}}.C{{sheet.Name}}>

@@ -19,12 +19,12 @@ public sealed class DesktopHttp(TimeSpan patience, X509ChainPolicy? trust = null
     }
 
     // On the thread pool, so that no step of the transfer waits for a frame.
-    public Task<(int Status, string Text)> GetAsync(string url) => Task.Run(async () =>
+    public Task<(int Status, string Text)> GetAsync(string url, int maxBytes) => Task.Run(async () =>
     {
         using var stalled = new CancellationTokenSource(patience);
         try
         {
-            return await Fetch(url, stalled);
+            return await Fetch(url, maxBytes, stalled);
         }
         catch (OperationCanceledException e) when (stalled.IsCancellationRequested)
         {
@@ -39,9 +39,13 @@ public sealed class DesktopHttp(TimeSpan patience, X509ChainPolicy? trust = null
 
     public void Dispose() => client.Dispose();
 
-    private async Task<(int, string)> Fetch(string url, CancellationTokenSource stalled)
+    // A body is refused as soon as it is known to be too long, so that no more of it is kept than the bound.
+    private async Task<(int, string)> Fetch(string url, int maxBytes, CancellationTokenSource stalled)
     {
         using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, stalled.Token);
+        if (response.Content.Headers.ContentLength > maxBytes)
+            throw TooLong(maxBytes);
+
         await using var stream = await response.Content.ReadAsStreamAsync(stalled.Token);
         using var body = new MemoryStream();
         var chunk = new byte[16 * 1024];
@@ -50,10 +54,14 @@ public sealed class DesktopHttp(TimeSpan patience, X509ChainPolicy? trust = null
         {
             stalled.CancelAfter(patience);
             count = await stream.ReadAsync(chunk, stalled.Token);
+            if (body.Length + count > maxBytes)
+                throw TooLong(maxBytes);
             body.Write(chunk, 0, count);
         }
         while (count > 0);
 
-        return ((int)response.StatusCode, Encoding.UTF8.GetString(body.ToArray()));
+        return ((int)response.StatusCode, Encoding.UTF8.GetString(body.GetBuffer(), 0, (int)body.Length));
     }
+
+    private static InvalidDataException TooLong(int maxBytes) => new($"The body is longer than {maxBytes} bytes.");
 }

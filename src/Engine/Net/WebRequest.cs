@@ -3,11 +3,14 @@ namespace Brackwen.Engine;
 /// <summary>One HTTP GET of text. It completes on the main thread.</summary>
 public sealed class WebRequest
 {
-    private WebRequest(string url) => Url = url;
+    private WebRequest(string url, int maxBytes) => (Url, MaxBytes) = (url, maxBytes);
 
     public event Action? Completed;
 
     public string Url { get; }
+
+    /// <summary>A longer body is a network error.</summary>
+    public int MaxBytes { get; }
 
     public bool IsDone { get; private set; }
 
@@ -23,9 +26,9 @@ public sealed class WebRequest
     /// <summary>What went wrong, or null.</summary>
     public string? Error { get; private set; }
 
-    public static WebRequest Get(string url)
+    public static WebRequest Get(string url, int maxBytes)
     {
-        var request = new WebRequest(url);
+        var request = new WebRequest(url, maxBytes);
         request.Send();
         return request;
     }
@@ -35,7 +38,7 @@ public sealed class WebRequest
     {
         try
         {
-            (Status, Text) = await App.Host.Http.GetAsync(Url);
+            (Status, Text) = await App.Host.Http.GetAsync(Url, MaxBytes);
         }
         catch (Exception e)
         {

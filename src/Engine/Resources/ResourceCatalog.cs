@@ -18,5 +18,7 @@ public sealed class ResourceCatalog
 
     public bool HasScene(string name) => Scenes.ContainsKey(name);
 
+    public bool HasAsset(string path) => assets.ContainsKey(path);
+
     internal Asset? Create(string path) => assets.GetValueOrDefault(path)?.Invoke();
 }

@@ -33,6 +33,9 @@ public static class Resources
         return asset;
     }
 
+    /// <summary>Whether the catalog has a template or other asset written in code at the path, without making it.</summary>
+    public static bool InCatalog(string path) => catalog.HasAsset(path);
+
     public static T Require<T>(string path) where T : Asset =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
 

@@ -17,6 +17,9 @@ public sealed class TestTables
 
     public static string SchemaFile => Path.Combine(ContentDir, "tables", "schema.fbs");
 
+    /// <summary>The repository that the content belongs to.</summary>
+    public static string Root => Path.GetDirectoryName(ContentDir)!;
+
     /// <summary>Replaces a game sheet by CSV text with a header. Columns that are left out are absent.</summary>
     public TestTables Sheet(string sheet, string csv)
     {
@@ -68,6 +71,14 @@ public sealed class TestTables
     {
         var table = Sources.Sheets[sheet];
         table.Rows.RemoveAll(row => !keys.Select(Cell).Contains(row[table.Header[0]]));
+        return this;
+    }
+
+    /// <summary>Drops the rows of a game sheet with the given keys.</summary>
+    public TestTables Remove(string sheet, params object[] keys)
+    {
+        var table = Sources.Sheets[sheet];
+        table.Rows.RemoveAll(row => keys.Select(Cell).Contains(row[table.Header[0]]));
         return this;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -49,11 +50,40 @@ public sealed class ContentServer : IDisposable
         await connection.WriteAsync(Encoding.UTF8.GetBytes(head + body));
     }
 
+    /// <summary>A body of 200 MB, sent as it is made so that the server holds none of it.</summary>
+    /// <param name="isAnnounced">Whether the head gives the length, or the body runs until the connection closes.</param>
+    public static Answer Flood(bool isAnnounced) => async (connection, _, stopping) =>
+    {
+        const int megabytes = 200;
+        string length = isAnnounced ? $"Content-Length: {megabytes << 20}\r\n" : "";
+        await connection.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 -\r\n{length}Connection: close\r\n\r\n"), stopping);
+        byte[] megabyte = [.. Enumerable.Repeat((byte)'A', 1 << 20)];
+        for (int sent = 0; sent < megabytes; sent++)
+            await connection.WriteAsync(megabyte, stopping);
+    };
+
+    /// <summary>A table file of under 2 MB whose gzip layer inflates to more than a gigabyte of Base64.</summary>
+    public static Task Bomb(Stream connection, string file, CancellationToken stopping) => Send(connection, 200, BombFile);
+
     public void Dispose()
     {
         stopping.Cancel();
         listener.Dispose();
         folder.Dispose();
+    }
+
+    // Made ahead, so that its making does not count in what a test measures while it is served.
+    private static readonly string BombFile = MakeBomb();
+
+    private static string MakeBomb()
+    {
+        using var member = new MemoryStream();
+        using (var gzip = new GZipStream(member, CompressionLevel.SmallestSize))
+            gzip.Write(Enumerable.Repeat((byte)'A', 16 << 20).ToArray());
+
+        // A gzip stream may hold many members, which read as one.
+        byte[] members = [.. Enumerable.Repeat(member.ToArray(), 65).SelectMany(bytes => bytes)];
+        return TestTables.Build.TableCipher.Encrypt(Convert.ToBase64String(members));
     }
 
     private static X509Certificate2 CreateCertificate()

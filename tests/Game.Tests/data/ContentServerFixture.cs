@@ -61,6 +61,22 @@ public abstract class ContentServerFixture : IDisposable
         return [.. Server.Requests];
     }
 
+    /// <summary>Starts the game anew in the title scene, and waits until it takes a tap.</summary>
+    protected void StartAtTitle(bool isOnline = true)
+    {
+        using var http = new DesktopHttp(TimeSpan.FromSeconds(10), Server.Trust);
+        Game.Stop();
+        Game.Device.IsOnline = isOnline;
+        Game.Customize = host => host with { Http = http };
+        Game.Start(SceneNames.Title);
+
+        // Until it is ready, the title answers neither a click nor the back key.
+        Input.QueueKey(Key.Back, isDown: isOnline);
+        TitleScene.Inst.NextScene();
+        Game.Await(WaitUntilReady(TitleScene.Inst));
+        Assert.Equal((SceneNames.Title, false), (Scenes.ActiveName, Game.IsShowing("CommonPopup")));
+    }
+
     protected void StartOffline(string savedVersion)
     {
         Restart();
@@ -72,5 +88,11 @@ public abstract class ContentServerFixture : IDisposable
         Server.Requests.Clear();
         Game.Stop();
         Game.Start();
+    }
+
+    private static async Task WaitUntilReady(TitleScene title)
+    {
+        while (!title.isReady)
+            await Task.Yield();
     }
 }

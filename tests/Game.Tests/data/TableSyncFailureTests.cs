@@ -1,9 +1,10 @@
 using System.Text;
 using Brackwen.Net;
+using Xunit.Abstractions;
 
 namespace Brackwen.Game.Tests;
 
-public sealed class TableSyncFailureTests : ContentServerFixture
+public sealed class TableSyncFailureTests(ITestOutputHelper output) : ContentServerFixture
 {
     private const string Deploy = "1.1.dat";
     private const string Manifest = "_version_.dat";
@@ -17,6 +18,9 @@ public sealed class TableSyncFailureTests : ContentServerFixture
         ["cut short"] = (connection, file, _) => ContentServer.Send(connection, 200, file[..(file.Length / 128 * 64)]),
         ["login page"] = (connection, _, _) => ContentServer.Send(connection, 200, "<html>Welcome to the hotel</html>"),
         ["silent"] = (_, _, stopping) => Task.Delay(Timeout.Infinite, stopping),
+        ["200 MB"] = ContentServer.Flood(isAnnounced: true),
+        ["200 MB unannounced"] = ContentServer.Flood(isAnnounced: false),
+        ["inflating past 1 GB"] = ContentServer.Bomb,
     };
 
     [Theory]
@@ -33,6 +37,16 @@ public sealed class TableSyncFailureTests : ContentServerFixture
     {
         Server.Overrides[file] = Misbehaviours[misbehaviour];
         AssertFailsThenRecovers(file, reason, () => StartOnline(patience: misbehaviour == "silent" ? 2.5 : 10));
+    }
+
+    [Theory]
+    [InlineData("200 MB", "longer than 16777216 bytes")]
+    [InlineData("200 MB unannounced", "longer than 16777216 bytes")]
+    [InlineData("inflating past 1 GB", "inflates past 67108864 bytes")]
+    public void A_flood_is_refused_before_it_fills_the_memory(string misbehaviour, string reason)
+    {
+        Server.Overrides[MonsterSheet] = Misbehaviours[misbehaviour];
+        PeakMemory.AssertUnderOneGigabyte(() => AssertFailsThenRecovers(MonsterSheet, reason, () => StartOnline()), output);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Brackwen.Desktop;
-
 namespace Brackwen.Game.Tests;
 
 public sealed class OnlineStartUpTests : ContentServerFixture
@@ -19,11 +17,11 @@ public sealed class OnlineStartUpTests : ContentServerFixture
     }
 
     [Theory]
-    [InlineData("no deploy record")]
-    [InlineData("a missing constant")]
-    [InlineData("a missing character")]
-    [InlineData("energy without a period")]
-    public void A_version_that_is_of_no_use_gives_way_to_the_saved_one(string fault)
+    [InlineData("no deploy record", false)]
+    [InlineData("a missing constant", true)]
+    [InlineData("a missing character", true)]
+    [InlineData("energy without a period", false)]
+    public void A_version_that_is_of_no_use_gives_way_to_the_saved_one(string fault, bool isFoundByTheCheck)
     {
         StartAtTitle();
         UserData.Inst.SaveData();
@@ -41,6 +39,27 @@ public sealed class OnlineStartUpTests : ContentServerFixture
 
         Assert.Equal((PublishedHp, "v2", true), (LoadedHp, UserData.Inst.tblver, ShowsFallbackMessage));
         Game.Log.Expect("The newest tables");
+        if (isFoundByTheCheck)
+            Game.Log.Expect("Table version \"v3\": Const");
+    }
+
+    [Fact]
+    public void An_update_that_starts_with_the_server_down_plays_on_the_saved_version_and_empties_the_cache_later()
+    {
+        StartAtTitle();
+        UserData.Inst.SaveData();
+        SetBuildNo(2);
+
+        StartAtTitle();
+        Assert.Equal((PublishedHp, "v2", true), (LoadedHp, UserData.Inst.tblver, ShowsFallbackMessage));
+        Game.Log.Expect("The newest tables");
+
+        // The first deploy step of the new build that succeeds empties the cache, so the sheets come again.
+        Publish("v2", ChangedTables(), buildNo: 2);
+        Server.Requests.Clear();
+        StartAtTitle();
+        Assert.Equal(["/cdn/deploy/1.2.dat", "/cdn/live/tbl/v2/_version_.dat", "/cdn/live/tbl/v2/Monster.dat"], Server.Requests);
+        Assert.Equal((PublishedHp, false), (LoadedHp, ShowsFallbackMessage));
     }
 
     [Fact]
@@ -55,26 +74,5 @@ public sealed class OnlineStartUpTests : ContentServerFixture
         Assert.NotEqual(PublishedHp, LoadedHp);
         Assert.True(ShowsFallbackMessage);
         Game.Log.Expect("The saved tables \"v2\"");
-    }
-
-    private void StartAtTitle(bool isOnline = true)
-    {
-        using var http = new DesktopHttp(TimeSpan.FromSeconds(10), Server.Trust);
-        Game.Stop();
-        Game.Device.IsOnline = isOnline;
-        Game.Customize = host => host with { Http = http };
-        Game.Start(SceneNames.Title);
-
-        // Until it is ready, the title answers neither a click nor the back key.
-        Input.QueueKey(Key.Back, isDown: isOnline);
-        TitleScene.Inst.NextScene();
-        Game.Await(WaitUntilReady(TitleScene.Inst));
-        Assert.Equal((SceneNames.Title, false), (Scenes.ActiveName, Game.IsShowing("CommonPopup")));
-    }
-
-    private static async Task WaitUntilReady(TitleScene title)
-    {
-        while (!title.isReady)
-            await Task.Yield();
     }
 }

@@ -11,6 +11,7 @@ public static class BenchCommand
     {
         var (frameMsP99, bytesPerFrame) = EngineBench.Heavy();
         double scale10x = EngineBench.Scale10x();
+        double tableCheckMs = TableCheckBench.Milliseconds();
 
         // The clicks that time the title never go to a real desktop.
         using var server = new XServer();
@@ -25,6 +26,7 @@ public static class BenchCommand
             bareFps = Math.Round(window.BareFps, 1),
             cappedFps = Math.Round(window.CappedFps, 1),
             cappedCpuShare = Math.Round(window.CappedCpuShare, 2),
+            tableCheckMs = Math.Round(tableCheckMs, 1),
             titleReadyMs = Math.Round(titleReadyMs),
             battleLoadMs = Math.Round(window.BattleLoadMs),
             peakRssMb = Math.Round(window.PeakRssMb),

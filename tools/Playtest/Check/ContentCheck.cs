@@ -11,10 +11,16 @@ public static class ContentCheck
     {
         using var game = new RenderedGame();
         var faults = FindFaults(root, TableSources.Load(Path.Combine(root, "content")), game);
+        Print(faults);
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Each fault on a line of its own, and their count.</summary>
+    public static void Print(IReadOnlyList<string> faults)
+    {
         foreach (string fault in faults)
             Console.WriteLine(fault);
         Console.WriteLine(faults.Count switch { 0 => "No faults.", 1 => "1 fault.", var count => $"{count} faults." });
-        return faults.Count == 0 ? 0 : 1;
     }
 
     /// <param name="game">Not started yet. Its files and catalog are the built resources under check.</param>
@@ -23,12 +29,8 @@ public static class ContentCheck
         var content = new Content(root, sources, game);
         IRules[] families =
         [
-            new ReferenceRules(content),
+            .. TableRules.For(content),
             new ResourceRules(content),
-            new StageRules(content),
-            new CombatRules(content),
-            new SkillRules(content),
-            new ProgressRules(content),
             new FigureRules(content),
             new TextRules(content),
             new SoundRules(content),

@@ -5,9 +5,11 @@ public sealed class FakeHttp : IHttpClient
 {
     public Dictionary<string, (int Status, string Text)> Answers { get; } = [];
 
-    public async Task<(int Status, string Text)> GetAsync(string url)
+    public async Task<(int Status, string Text)> GetAsync(string url, int maxBytes)
     {
         await Task.Yield();
-        return Answers.TryGetValue(url, out var answer) ? answer : throw new HttpRequestException("There is no network.");
+        if (!Answers.TryGetValue(url, out var answer))
+            throw new HttpRequestException("There is no network.");
+        return answer.Text.Length <= maxBytes ? answer : throw new HttpRequestException($"The body is over {maxBytes} bytes.");
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class AppClient : MonoSingleton<AppClient>
     /// <summary>The table version that the deploy record names.</summary>
     public string? TBL { get; set; }
 
+    /// <summary>Whether the last deploy step fetched this build's deploy record. Only then is its build number news.</summary>
+    public bool HasDeployRecord { get; private set; }
+
     /// <summary>The store that this build is made for.</summary>
     public int Market => BuildMarket;
 
@@ -29,6 +32,7 @@ public sealed partial class AppClient : MonoSingleton<AppClient>
     /// </summary>
     public async Task Init()
     {
+        HasDeployRecord = false;
         TimeLib.ServerTime = TimeLib.ConvertTo(Time.Clock.GetUtcNow().UtcDateTime);
 
         var build = VersionRecord.Load();
@@ -39,6 +43,7 @@ public sealed partial class AppClient : MonoSingleton<AppClient>
         var (_, deploy) = await Downloads.Get($"{CDN}/deploy/{Market}.{BuildNo}.dat", "a deploy record", ReadDeployRecord);
         Branch = deploy.Branch;
         TBL = deploy.TBL;
+        HasDeployRecord = true;
         Log.Info($"TableVersion : {TBL}");
     }
 

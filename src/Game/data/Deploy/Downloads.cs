@@ -7,7 +7,7 @@ internal static class Downloads
     /// <exception cref="DownloadException">Whatever went wrong.</exception>
     public static async Task<(string Text, T Value)> Get<T>(string url, string what, Func<string, T> read)
     {
-        var request = WebRequest.Get(url);
+        var request = WebRequest.Get(url, InputLimits.DownloadBytes);
         await request;
         if (request.IsNetworkError || request.IsHttpError)
             throw new DownloadException(url, request.Error);

@@ -5,12 +5,15 @@ namespace Brackwen.TBL;
 // Cached sheets are named by the hash of their content, so none is fetched twice, whichever version lists it.
 public sealed partial class Manager
 {
+    /// <summary>The files that the current load has downloaded, which were not in the cache before it.</summary>
+    private readonly List<string> fetched = [];
+
     /// <summary>Downloads, one file at a time, what version <paramref name="next"/> needs and the game does not have.</summary>
     /// <param name="now">The manifest of the built-in tables.</param>
     /// <returns>The manifest of <paramref name="next"/>.</returns>
     public async Task<VersionData> SyncTable(VersionData now, string next)
     {
-        string manifestPath = $"{SheetDir}/version_{PlainName.Require("table version", next)}.dat";
+        string manifestPath = ManifestPath(PlainName.Require("table version", next));
         if (!File.Exists(manifestPath))
             await Download(ServerUrl(next, "_version_"), manifestPath, "a table manifest", Utils.ReadVersion);
 
@@ -26,6 +29,16 @@ public sealed partial class Manager
 
     public VersionData GetVersionData(string target) => ReadCached(target, Utils.ReadVersion);
 
+    /// <summary>Takes a version out of the cache, with what was fetched for it. Files that were there before may serve others.</summary>
+    private void Forget(string version)
+    {
+        foreach (string file in fetched.Append(ManifestPath(version)))
+            File.Delete(file);
+        fetched.Clear();
+    }
+
+    private string ManifestPath(string version) => $"{SheetDir}/version_{version}.dat";
+
     private static string ServerUrl(string version, string file) => AppClient.Inst is { CDN: { } root, Branch: { } branch }
         ? $"{root}/{branch}/tbl/{version}/{file}.dat"
         : throw new DownloadException($"tbl/{version}/{file}.dat", "It is not in the cache, and no content server is known.");
@@ -33,11 +46,17 @@ public sealed partial class Manager
     private string SheetPath(string? lang, string name, VersionData.Item item) =>
         lang is null ? $"{SheetDir}/{name}_{item.hash}.dat" : $"{SheetDir}/{lang}_{name}_{item.hash}.dat";
 
+    /// <summary>
+    /// The build number of a deploy step that succeeded. One that failed leaves the cache as the last build used it, since
+    /// the saved version is then all that there is to play on.
+    /// </summary>
+    private static string? DeployedBuildNo => AppClient.Inst is { HasDeployRecord: true, BuildNo: { } buildNo } ? buildNo : null;
+
     /// <summary>Makes the folder, and empties it of what another build left there.</summary>
     private void PrepareCache()
     {
         Directory.CreateDirectory(SheetDir);
-        if (AppClient.Inst.BuildNo is not { } buildNo || !Prefs.Has(BuildNoKey) || Prefs.GetString(BuildNoKey) == buildNo)
+        if (DeployedBuildNo is not { } buildNo || !Prefs.Has(BuildNoKey) || Prefs.GetString(BuildNoKey) == buildNo)
             return;
 
         foreach (string file in Directory.GetFiles(SheetDir))
@@ -59,6 +78,7 @@ public sealed partial class Manager
     {
         var (text, _) = await Downloads.Get(url, what, body => peel(body, AesInfo));
         AtomicFile.WriteAllText(dest, text);
+        fetched.Add(dest);
         Log.Info($"TBL.Download.URL => {url}");
     }
 

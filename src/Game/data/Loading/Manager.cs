@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brackwen.Net;
 
 namespace Brackwen.TBL;
 
@@ -30,24 +29,43 @@ public sealed partial class Manager : Singleton<Manager>
             PlainName.Require("table version", Version);
 
         var manifest = Utils.ReadVersion(AesInfo);
-        if (useCache && Version != manifest.date)
+        bool isShipped = !useCache || Version == manifest.date;
+        fetched.Clear();
+        if (!isShipped)
         {
             PrepareCache();
             manifest = await SyncTable(manifest, Version!);
         }
 
-        Reader = new Reader(ReadSheets(manifest.sheets, lang: null, useCache));
+        var sheets = ReadSheets(manifest.sheets, lang: null, useCache);
+        var reader = new Reader(sheets);
+        if (!isShipped)
+            RequirePlayable(Version!, sheets);
+        Reader = reader;
         if (!manifest.langs.TryGetValue(Lang, out var texts))
             throw new KeyNotFoundException($"The tables have no language \"{Lang}\".");
         Langs = new Lang.Reader(ReadSheets(texts, Lang, useCache));
         LoadSeeds();
         Log.Info("TBL.Manager.Loaded()");
 
-        if (AppClient.Inst.BuildNo is { } buildNo)
+        if (DeployedBuildNo is { } buildNo)
         {
             Prefs.SetString(BuildNoKey, buildNo);
             Prefs.Save();
         }
+    }
+
+    /// <summary>A version that would stall or end a run is refused, and leaves the cache, so that the next start asks again.</summary>
+    private void RequirePlayable(string version, Version sheets)
+    {
+        var faults = Rules.VersionCheck.FindFaults(sheets);
+        if (faults.Count == 0)
+            return;
+
+        foreach (string fault in faults)
+            Log.Error($"Table version \"{version}\": {fault}");
+        Forget(version);
+        throw new InvalidDataException($"The table version \"{version}\" has {faults.Count} faults that a run cannot get past.");
     }
 
     private Version ReadSheets(Dictionary<string, VersionData.Item> items, string? lang, bool useCache)

@@ -28,13 +28,17 @@ internal static class TableFields
 
     public static TRow? ReadRow<TRow>(this Table table, int id, int j) where TRow : struct, IFlatbufferObject
     {
-        if (table.Element(id, j) is not int at)
+        if (table.ReadTable(id, j) is not { } found)
             return null;
 
         var row = new TRow();
-        row.__init(table.__indirect(at), table.bb);
+        row.__init(found.bb_pos, found.bb);
         return row;
     }
+
+    /// <summary>An element of a vector of tables.</summary>
+    public static Table? ReadTable(this Table table, int id, int j) =>
+        table.Element(id, j) is int at ? new Table(table.__indirect(at), table.bb) : null;
 
     // The vtable holds two bytes for each field, after a header of four. An offset of 0 marks an absent field.
     private static int? Field(this Table table, int id)

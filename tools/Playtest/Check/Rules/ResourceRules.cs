@@ -1,6 +1,6 @@
 namespace Brackwen.Playtest;
 
-/// <summary>Every sprite, template, effect and seed table that a row names exists.</summary>
+/// <summary>Every sprite and seed table that a row names exists.</summary>
 public sealed class ResourceRules(Content content) : IRules
 {
     private static readonly (string Sheet, string Atlas)[] Icons =
@@ -11,23 +11,6 @@ public sealed class ResourceRules(Content content) : IRules
         ("Passive", Atlases.SkillIcon),
     ];
 
-    private static readonly (string Sheet, string Column, string Folder)[] Templates =
-    [
-        ("Monster", "PrefabName", "Monster"),
-        ("Map", "StagePrefab", "BG"),
-        ("Projectile", "PrefabName", "Projectile"),
-    ];
-
-    private static readonly (string Sheet, string Column)[] Effects =
-    [
-        ("Monster", "MonsterEff"),
-        ("Monster", "DieEff"),
-        ("Monster", "SkillDieEff"),
-        ("Equipment", "HitEffect"),
-        ("Equipment", "FireEffect"),
-        ("Projectile", "EffectPrefab"),
-    ];
-
     /// <summary>The entries of a look's AttachmentName that make up an ally's portrait.</summary>
     private static readonly (CHAR_PART Part, int Entry)[] Portrait =
         [(CHAR_PART.HEAD, 0), (CHAR_PART.HEAD, 1), (CHAR_PART.FACE, 1), (CHAR_PART.BODY, 0)];
@@ -36,11 +19,6 @@ public sealed class ResourceRules(Content content) : IRules
     {
         foreach (var (sheet, atlas) in Icons)
             content[sheet].Rows.ForEach(row => RequireSprite(row["Icon"], atlas));
-        foreach (var (sheet, column, folder) in Templates)
-            content[sheet].Rows.ForEach(row => RequireTemplate(row[column], folder));
-        foreach (var effect in Effects.SelectMany(use => content[use.Sheet].Column(use.Column)).Where(cell => cell.IsSet))
-            RequireTemplate(effect, "Effect/Battle");
-
         content.Allies.ForEach(CheckPortrait);
 
         // The game takes the number of every table in the folder from its name.
@@ -53,9 +31,6 @@ public sealed class ResourceRules(Content content) : IRules
 
     private static void RequireSprite(Cell name, string atlas) =>
         name.Require(Resources.Load<SpriteAtlas>(atlas)?.Find(name.Text) is not null, $"{atlas} has no sprite \"{name}\"");
-
-    private void RequireTemplate(Cell name, string folder) =>
-        name.Require(content.HasTemplate($"{folder}/{name}"), $"there is no template \"{folder}/{name}\"");
 
     private void CheckPortrait(Row ally)
     {

@@ -1,7 +1,7 @@
-namespace Brackwen.Playtest;
+namespace Brackwen.TBL.Rules;
 
 /// <summary>Chapters, levels, passives and guns form ladders that the game can climb one key at a time.</summary>
-public sealed class ProgressRules(Content content) : IRules
+public sealed class ProgressRules(TableSet content) : IRules
 {
     public void Check()
     {

@@ -1,15 +1,16 @@
-namespace Brackwen.Playtest;
+namespace Brackwen.TBL.Rules;
 
 /// <summary>What the rules have found, each fault once, in the order of finding.</summary>
 public sealed class Faults
 {
     private readonly List<string> lines = [];
+    private readonly HashSet<string> seen = [];
 
     public IReadOnlyList<string> Lines => lines;
 
     public void Add(string line)
     {
-        if (!lines.Contains(line))
+        if (seen.Add(line))
             lines.Add(line);
     }
 

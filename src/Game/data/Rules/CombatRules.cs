@@ -1,7 +1,7 @@
-namespace Brackwen.Playtest;
+namespace Brackwen.TBL.Rules;
 
 /// <summary>The numbers of monsters, characters, guns and projectiles are ones that a fight can work with.</summary>
-public sealed class CombatRules(Content content) : IRules
+public sealed class CombatRules(TableSet content) : IRules
 {
     private static readonly (string Sheet, string[] Columns)[] AboveZero =
     [

@@ -1,7 +1,7 @@
-namespace Brackwen.Playtest;
+namespace Brackwen.TBL.Rules;
 
 /// <summary>Every key that a row names exists.</summary>
-public sealed class ReferenceRules(Content content) : IRules
+public sealed class ReferenceRules(TableSet content) : IRules
 {
     private static readonly (string Sheet, string Column, string Target)[] Required =
     [

@@ -1,7 +1,7 @@
-namespace Brackwen.Playtest;
+namespace Brackwen.TBL.Rules;
 
 /// <summary>A run can walk through every map's stages and finds a wave for each.</summary>
-public sealed class StageRules(Content content) : IRules
+public sealed class StageRules(TableSet content) : IRules
 {
     public void Check()
     {
@@ -45,7 +45,7 @@ public sealed class StageRules(Content content) : IRules
 
         // A run draws no row twice.
         int drawn = content["Stage"].Where("MapID", stage["MapID"])
-            .Count(other => other["StageType"].Text == type.Text && other.Source.Line <= stage.Source.Line);
+            .Count(other => other["StageType"].Text == type.Text && other.Index <= stage.Index);
         int rows = content.PoolOf(stage).Count;
         type.Require(drawn <= rows, $"the map's {rows} StageType rows of \"{type}\" are used up before this stage");
     }

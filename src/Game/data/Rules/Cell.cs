@@ -1,8 +1,8 @@
 using System.Globalization;
 
-namespace Brackwen.Playtest;
+namespace Brackwen.TBL.Rules;
 
-/// <summary>A cell of a CSV source, or one item of a list cell. Its faults are reported at its file, row and column.</summary>
+/// <summary>A cell, or one item of a list cell. Its faults are reported at its row and column.</summary>
 public sealed record Cell(Row Row, string Column, string Text)
 {
     /// <summary>0 for an empty cell, as in the game.</summary>
@@ -20,7 +20,7 @@ public sealed record Cell(Row Row, string Column, string Text)
     public bool Is<T>(T value) where T : struct, Enum => Int == Convert.ToInt32(value, CultureInfo.InvariantCulture);
 
     /// <summary>Reports the problem unless the condition holds, and returns the condition.</summary>
-    public bool Require(bool holds, string problem) => Row.Table.Require(holds, Row.Source, Column, problem);
+    public bool Require(bool holds, string problem) => Row.Table.Require(holds, Row, Column, problem);
 
     public void RequireAboveZero() => Require(Number > 0, "it must be above 0");
 

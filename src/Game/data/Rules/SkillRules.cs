@@ -1,7 +1,7 @@
-namespace Brackwen.Playtest;
+namespace Brackwen.TBL.Rules;
 
 /// <summary>Every skill can be applied, and the reels always have one to offer.</summary>
-public sealed class SkillRules(Content content) : IRules
+public sealed class SkillRules(TableSet content) : IRules
 {
     // The draw gives its first candidate one chance too many and its last one too few, which large weights hide.
     private const int LeastWeight = 100;

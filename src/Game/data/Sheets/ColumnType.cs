@@ -1,0 +1,8 @@
+namespace Brackwen.TBL;
+
+public enum ColumnType
+{
+    Int,
+    Float,
+    String,
+}
