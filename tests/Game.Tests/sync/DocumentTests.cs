@@ -65,7 +65,7 @@ public class DocumentTests
             """.ReplaceLineEndings(""),
             battle.ToJSON());
         Assert.Equal(
-            ["UPDATE GID say \"hi\"", "UPDATE Units.u.Pos.X 0.3333333"],
+            ["UPDATE GID say \"hi\"", "UPDATE Units.u.Pos.X 0.33333334"],
             battle.Edit(doc => (doc.GID, doc.Units!["u"].Pos!.X) = ("say \"hi\"", 1f / 3)));
         Assert.Equal(["UPDATE GID (null)"], battle.Edit(doc => doc.GID = null));
     }
@@ -88,6 +88,29 @@ public class DocumentTests
         }
 
         static PlayGame NewBattle() => new() { Units = new() { ["u"] = new() { Stats = new Dictionary<int, float>() } } };
+    }
+
+    [Theory]
+    [InlineData(1f / 3, "0.33333334")]
+    [InlineData(16777216f, "16777216")]
+    [InlineData(float.MaxValue, "3.4028235E+38")]
+    [InlineData(-float.Epsilon, "-1.401298E-45")]
+    [InlineData(0.1f, "0.1")]
+    [InlineData(1e-8f, "1E-08")]
+    [InlineData(1e7f, "1E+07")]
+    [InlineData(-1234.567f, "-1234.567")]
+    [InlineData(float.NegativeInfinity, "-Infinity")]
+    public void A_float_is_logged_so_that_a_replay_reads_the_same_float(float value, string text)
+    {
+        var (battle, copy) = (NewBattle(), NewBattle());
+        Assert.Equal(
+            [$"UPDATE Units.u.Pos.X {text}", $"ADD_ITEM Units.u.Stats.1 {text}"],
+            battle.Edit(doc => (doc.Units!["u"].Pos!.X, doc.Units["u"].Stats![1]) = (value, value)));
+
+        copy.SyncFrom(battle.Logs);
+        Assert.Equal((value, value), (copy.Units!["u"].Pos!.X, copy.Units["u"].Stats![1]));
+
+        static PlayGame NewBattle() => new() { Units = new() { ["u"] = new() { Pos = new(), Stats = new Dictionary<int, float>() } } };
     }
 
     [Fact]

@@ -82,7 +82,7 @@ internal sealed class RandomEditor(DocRoot doc, Random random)
     {
         TypeCode.Int32 => Pick(0, 1, 10, -3),
         TypeCode.Int64 => Pick(0, 5, long.MinValue),
-        TypeCode.Single => Pick(0, 0.1f, -1234.567f, 3e20f),
+        TypeCode.Single => Pick(0, 0.1f, -1234.567f, 3e20f, 1f / 3),
         TypeCode.String => Pick("", "a", "null", "2024-03-01T09:05:00Z"),
         _ => Fill(Activator.CreateInstance(type.IsInterface ? typeof(PlayGame._C.CStats) : type)!),
     };
