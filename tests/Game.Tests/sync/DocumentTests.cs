@@ -65,7 +65,7 @@ public class DocumentTests
             """.ReplaceLineEndings(""),
             battle.ToJSON());
         Assert.Equal(
-            ["UPDATE GID say \"hi\"", "UPDATE Units.u.Pos.X 0.3333333"],
+            ["UPDATE GID say \"hi\"", "UPDATE Units.u.Pos.X 0.33333334"],
             battle.Edit(doc => (doc.GID, doc.Units!["u"].Pos!.X) = ("say \"hi\"", 1f / 3)));
         Assert.Equal(["UPDATE GID (null)"], battle.Edit(doc => doc.GID = null));
     }
@@ -88,6 +88,29 @@ public class DocumentTests
         }
 
         static PlayGame NewBattle() => new() { Units = new() { ["u"] = new() { Stats = new Dictionary<int, float>() } } };
+    }
+
+    [Theory]
+    [InlineData(1f / 3, "0.33333334")]
+    [InlineData(16777216f, "16777216")]
+    [InlineData(float.MaxValue, "3.4028235E+38")]
+    [InlineData(-float.Epsilon, "-1.401298E-45")]
+    [InlineData(0.1f, "0.1")]
+    [InlineData(1e-8f, "1E-08")]
+    [InlineData(1e7f, "1E+07")]
+    [InlineData(-1234.567f, "-1234.567")]
+    [InlineData(float.NegativeInfinity, "-Infinity")]
+    public void A_float_is_logged_so_that_a_replay_reads_the_same_float(float value, string text)
+    {
+        var (battle, copy) = (NewBattle(), NewBattle());
+        Assert.Equal(
+            [$"UPDATE Units.u.Pos.X {text}", $"ADD_ITEM Units.u.Stats.1 {text}"],
+            battle.Edit(doc => (doc.Units!["u"].Pos!.X, doc.Units["u"].Stats![1]) = (value, value)));
+
+        copy.SyncFrom(battle.Logs);
+        Assert.Equal((value, value), (copy.Units!["u"].Pos!.X, copy.Units["u"].Stats![1]));
+
+        static PlayGame NewBattle() => new() { Units = new() { ["u"] = new() { Pos = new(), Stats = new Dictionary<int, float>() } } };
     }
 
     [Fact]
@@ -138,6 +161,92 @@ public class DocumentTests
         account.Rollback();
         Assert.Same(cursor, account.Seeds["k"]);
         Assert.Equal(4, cursor.Pos);
+    }
+
+    /// <summary>Ways for a record to join a map in a transaction and not be there when the transaction ends, or goes on.</summary>
+    private static readonly Dictionary<string, Action<PlayGame, PlayGame._C.CUnit>> UndoneAdditions = new()
+    {
+        ["added, then rolled back"] = (doc, unit) =>
+        {
+            doc.IsEditMode = true;
+            doc.Units!.Add("k", unit);
+            (unit.Level, unit.Pos!.X, unit.Skills![2]) = (3, 3, 3);
+            doc.Rollback();
+        },
+        ["in a new map, then rolled back"] = (doc, unit) =>
+        {
+            doc.IsEditMode = true;
+            doc.Units = new() { ["k"] = unit };
+            unit.Pos!.X = 3;
+            doc.Rollback();
+        },
+        ["added, then removed in the same transaction"] = (doc, unit) =>
+        {
+            doc.IsEditMode = true;
+            doc.Units!.Add("k", unit);
+            (unit.Level, unit.Pos!.X, unit.Skills![2]) = (3, 3, 3);
+            doc.Units.Remove("k");
+        },
+    };
+
+    public static TheoryData<string> UndoneAdditionNames => [.. UndoneAdditions.Keys];
+
+    [Theory]
+    [MemberData(nameof(UndoneAdditionNames))]
+    public void A_record_whose_addition_was_undone_can_be_added_again_and_written(string name)
+    {
+        var battle = new PlayGame { Units = new() { ["a"] = new() } };
+        var unit = new PlayGame._C.CUnit { Level = 1, Pos = new(), Skills = new() { [1] = 1 } };
+        UndoneAdditions[name](battle, unit);
+        Assert.Equal((1, 0f, 1), (unit.Level, unit.Pos!.X, unit.Skills!.Count));
+
+        battle.IsEditMode = true;
+        (unit.Level, unit.Pos.X) = (4, 4);
+        battle.Units!.Add("j", unit);
+        Assert.Matches(
+            """^ADD_ITEM Units.j {"GID":null,"Idx":0,"Level":4,.*"Skills":{"1":1},"State":0,"Pos":{"X":4.0,""",
+            Assert.Single(battle.Commit().Lines()));
+        Assert.Equal(
+            ["UPDATE Units.j.Level 5", "UPDATE Units.j.Pos.X 5", "ADD_ITEM Units.j.Skills.2 5"],
+            battle.Edit(_ => (unit.Level, unit.Pos.X, unit.Skills[2]) = (5, 5, 5)));
+    }
+
+    /// <summary>Ways for a record to leave a map that is not attached.</summary>
+    private static readonly Dictionary<string, Action<Account>> Departures = new()
+    {
+        ["removed"] = doc => doc.Seeds!.Remove("1"),
+        ["cleared"] = doc => doc.Seeds!.Clear(),
+        ["replaced with the map"] = doc => doc.Seeds = new() { ["10"] = new() },
+    };
+
+    public static TheoryData<string> DepartureNames => [.. Departures.Keys];
+
+    [Theory]
+    [MemberData(nameof(DepartureNames))]
+    public void A_record_that_has_left_a_map_no_longer_speaks_for_its_key(string name)
+    {
+        var account = SampleAccount();
+        var left = account.Seeds!["1"];
+        Departures[name](account);
+        var newer = new Account.CSeeds.CItem { Pos = 99 };
+        account.Seeds!.Add("1", newer);
+
+        left._Value = null;
+        Assert.Same(newer, account.Seeds["1"]);
+        Assert.Equal(["UPDATE Seeds.1.Pos 100"], account.Edit(doc => doc.Seeds!["1"].Pos++));
+    }
+
+    [Fact]
+    public void A_record_added_to_a_second_map_leaves_the_first()
+    {
+        var buff = new PlayGame._C.CUnit.CBuffs.CItem();
+        var battle = new PlayGame
+        {
+            Units = new() { ["u"] = new() { Buffs = new() { ["a"] = buff } }, ["v"] = new() { Buffs = new() { ["b"] = buff } } },
+        };
+
+        Assert.Empty(battle.Units!["u"].Buffs!);
+        Assert.Equal(["UPDATE Units.v.Buffs.b.Idx 1"], battle.Edit(doc => doc.Units!["v"].Buffs!["b"].Idx = 1));
     }
 
     [Fact]

@@ -96,8 +96,29 @@ public class PacketCodecTests
 
     [Fact]
     public void The_request_inside_a_synchronisation_answer_is_written_in_JSON_though_not_packed() => Assert.Equal(
-        """{"Result":0,"ServerTime":0,"ApiLogs":null,"iReq":{"Region":3},"iAck":null,"Logs":null,"Idx":0}""",
+        """{"Result":0,"ServerTime":0,"ApiLogs":null,"iReq":{"MsgID":1001,"Region":3},"iAck":null,"Logs":null,"Idx":0}""",
         JsonLib.Encode(new SyncApi.Ack { iReq = new AccountInit.Req { Region = 3 } }));
+
+    [Fact]
+    public void A_synchronisation_answer_reads_back_from_its_JSON_with_the_messages_inside_it()
+    {
+        SyncApi.Ack[] answers =
+        [
+            .. Messages.Select(pair => new SyncApi.Ack { iReq = pair.Req, iAck = pair.Ack, Idx = 1 }),
+            new() { iAck = new SyncApi.Ack { iReq = new HeartBeat.Req() } },
+        ];
+        foreach (var sent in answers)
+        {
+            string json = JsonLib.Encode(sent);
+            var received = Assert.IsType<SyncApi.Ack>(new ApiMap().ToAck(SyncApi.ID, json));
+            Assert.Equal(
+                (sent.iReq?.GetType(), sent.iAck?.GetType(), json),
+                (received.iReq?.GetType(), received.iAck?.GetType(), JsonLib.Encode(received)));
+        }
+
+        // Members alone are not taken to name a message.
+        Assert.Null(new ApiMap().ToAck(SyncApi.ID, """{"iReq":{"Region":3}}"""));
+    }
 
     [Fact]
     public void The_account_of_a_login_arrives_with_nothing_pending_and_can_be_edited()

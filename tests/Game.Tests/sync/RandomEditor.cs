@@ -5,7 +5,7 @@ namespace Brackwen.Game.Tests.Sync;
 
 /// <summary>
 /// Makes arbitrary edits to any document. Keys and values come from small sets, so that edits meet, and nodes are held on to
-/// across edits and transactions, so that deleted and removed ones are written too.
+/// across edits and transactions, so that deleted and removed ones are written, and records added again, too.
 /// </summary>
 internal sealed class RandomEditor(DocRoot doc, Random random)
 {
@@ -22,7 +22,7 @@ internal sealed class RandomEditor(DocRoot doc, Random random)
             else
                 EditContainer((dynamic)node);
         }
-        catch (InvalidOperationException e) when (e.Message == "Invalid Access. [Removed]")
+        catch (InvalidOperationException e) when (e.Message is "Invalid Access. [Removed]" or "[Already Assigned Object]")
         {
             // A refused write is part of the sequence: it must leave no trace.
         }
@@ -55,6 +55,7 @@ internal sealed class RandomEditor(DocRoot doc, Random random)
             case 0: map.Clear(); break;
             case 1 or 2: map.Remove(key); break;
             case 3 when map.ContainsKey(key): map[key] = default!; break;
+            case 4 when held.OfType<TVal>().ToArray() is { Length: > 0 } records: map[key] = Pick(records); break;
             default: map[key] = Make<TVal>(); break;
         }
     }
@@ -82,7 +83,7 @@ internal sealed class RandomEditor(DocRoot doc, Random random)
     {
         TypeCode.Int32 => Pick(0, 1, 10, -3),
         TypeCode.Int64 => Pick(0, 5, long.MinValue),
-        TypeCode.Single => Pick(0, 0.1f, -1234.567f, 3e20f),
+        TypeCode.Single => Pick(0, 0.1f, -1234.567f, 3e20f, 1f / 3),
         TypeCode.String => Pick("", "a", "null", "2024-03-01T09:05:00Z"),
         _ => Fill(Activator.CreateInstance(type.IsInterface ? typeof(PlayGame._C.CStats) : type)!),
     };

@@ -54,7 +54,7 @@ public sealed class ApiMap : Singleton<ApiMap>
         _ => false,
     };
 
-    private static (Type Req, Type Ack) ClassesOf(int msgId) =>
+    internal static (Type Req, Type Ack) ClassesOf(int msgId) =>
         Messages.TryGetValue(msgId, out var classes) ? classes : throw new PacketException(RESULT.UNKNOWN_MSG_ID);
 
     private static T Required<T>(T? handler) where T : class =>

@@ -78,4 +78,7 @@ public abstract partial class DocBase : IDocBase
 
     /// <summary>Puts the node and everything below it back as it was constructed, untracked.</summary>
     internal abstract void Wipe();
+
+    /// <summary>Makes the node and everything below it unattached again, as if no document had held them.</summary>
+    internal virtual void Detach() => (_Root, _Parent, _UpdateKey) = (null, null, null);
 }

@@ -35,9 +35,11 @@ public abstract partial class DocMap<TKey, TVal>
         if (committed is null)
             return;
 
+        var left = Data.Values.ToArray();
         Data.Clear();
         foreach (var (key, element) in committed)
             Data.Add(key, element);
+        Release(left);
         EndChange(_PrevFlag);
     }
 
@@ -46,8 +48,17 @@ public abstract partial class DocMap<TKey, TVal>
 
     internal override void Wipe()
     {
+        var left = Data.Values.ToArray();
         Data.Clear();
+        Release(left);
         EndChange(DirtyFlag.EMPTY);
+    }
+
+    internal override void Detach()
+    {
+        base.Detach();
+        foreach (var element in Data.Values.Concat(committed?.Select(pair => pair.Value) ?? []))
+            element.Detach();
     }
 
     private protected override DirtyFlag FlagOver(DocBase child)
@@ -63,9 +74,12 @@ public abstract partial class DocMap<TKey, TVal>
 
         // Read and checked before anything changes: the contents may be this very map, and a refusal must leave it whole.
         List<KeyValuePair<TKey, TVal>> pairs = [];
+        HashSet<object> records = new(ReferenceEqualityComparer.Instance);
         foreach (var pair in contents ?? [])
         {
             RequireAddable(pair.Key, pair.Value);
+            if (pair.Value is DocBase record && !records.Add(record))
+                throw new InvalidOperationException(AlreadyAssigned);
             pairs.Add(pair);
         }
 
@@ -124,6 +138,21 @@ public abstract partial class DocMap<TKey, TVal>
             UpdateFlag[key] = DirtyFlag.DEL_ITEM;
         else
             UpdateFlag.Remove(key);
+    }
+
+    /// <summary>
+    /// Lets go of elements that have left for good. Those that the committed document holds stay attached; those added since
+    /// were never the document's, and those of a map that is not attached belong to no document, so they become free again:
+    /// they can be written, and added once more, and no longer speak for the key that they had.
+    /// </summary>
+    private void Release(DocValue<TVal>[] elements)
+    {
+        foreach (var element in elements.Except(Data.Values))
+        {
+            bool wasCommitted = committed is null || committed.Any(pair => pair.Value == element);
+            if (!_IsReady || !wasCommitted)
+                element.OnLeaveMap(this);
+        }
     }
 
     private void BeginChange()

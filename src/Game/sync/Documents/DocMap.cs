@@ -8,6 +8,8 @@ namespace Brackwen.Libs.Data;
 public abstract partial class DocMap<TKey, TVal> : DocBase, IDictionary<TKey, TVal>, IDocMap, IDocTrans, IComparable
     where TKey : notnull
 {
+    private const string AlreadyAssigned = "[Already Assigned Object]";
+
     private static readonly bool HoldsRecords = typeof(TVal).IsAssignableTo(typeof(DocValue<TVal>));
 
     private readonly OrderedDictionary<TKey, DocValue<TVal>> Data = [];
@@ -63,6 +65,8 @@ public abstract partial class DocMap<TKey, TVal> : DocBase, IDictionary<TKey, TV
     {
         RequireWritable();
         RequireAddable(key, value);
+        if (value is DocBase record && Data.Values.Contains(record))
+            throw new InvalidOperationException(AlreadyAssigned);
         if (Data.ContainsKey(key))
             throw new ArgumentException($"An item with the same key has already been added. Key: {key}");
 
@@ -87,7 +91,9 @@ public abstract partial class DocMap<TKey, TVal> : DocBase, IDictionary<TKey, TV
 
         if (_IsReady)
             TrackRemoval(key, element);
-        return Data.Remove(key);
+        Data.Remove(key);
+        Release([element]);
+        return true;
     }
 
     /// <summary>Removes by the key alone.</summary>
@@ -135,7 +141,7 @@ public abstract partial class DocMap<TKey, TVal> : DocBase, IDictionary<TKey, TV
         if (HoldsRecords)
             ArgumentNullException.ThrowIfNull(value);
         if (value is DocBase { _IsReady: true })
-            throw new InvalidOperationException("[Already Assigned Object]");
+            throw new InvalidOperationException(AlreadyAssigned);
     }
 
     /// <summary>The element node of a plain value.</summary>

@@ -63,6 +63,13 @@ public abstract class DocObject<TDoc> : DocValue<TDoc>, IDocObject, IDocTrans, I
 
     internal override void CopyFrom(DocBase? source) => _Value = source as TDoc;
 
+    internal override void Detach()
+    {
+        base.Detach();
+        foreach (var member in Members)
+            member.NodeOf(this).Detach();
+    }
+
     internal override void Wipe()
     {
         foreach (var member in Members)

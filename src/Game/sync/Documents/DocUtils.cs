@@ -8,6 +8,9 @@ public static class DocUtils
 {
     private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
 
+    /// <summary>Nine significant digits tell every float from its neighbours.</summary>
+    private static readonly string[] FloatFormats = ["G7", "G8", "G9"];
+
     private static readonly Dictionary<Type, Func<string, object>> BaseTypes = new()
     {
         [typeof(int)] = text => int.Parse(text, Culture),
@@ -28,10 +31,27 @@ public static class DocUtils
     internal static string? ToText(object? value) => value switch
     {
         null => null,
-        float number => number.ToString("G7", Culture),
+        float number => FloatText(number),
         DateTime date => date.ToString("O", Culture),
         _ => Convert.ToString(value, Culture) ?? "",
     };
+
+    /// <summary>
+    /// The fewest of 7, 8 or 9 significant digits that read back as the same float. Logs have always had 7, so every value that
+    /// those held keeps its text.
+    /// </summary>
+    private static string FloatText(float number)
+    {
+        string text = "";
+        foreach (var format in FloatFormats)
+        {
+            text = number.ToString(format, Culture);
+            if (float.Parse(text, NumberStyles.Float, Culture).Equals(number))
+                break;
+        }
+
+        return text;
+    }
 
     /// <summary>The value that a change log's text stands for. Only a text value may be null.</summary>
     internal static T? FromText<T>(string? text)

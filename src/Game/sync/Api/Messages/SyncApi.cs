@@ -1,5 +1,6 @@
 using Brackwen.Libs.Data;
 using Brackwen.Libs.Net;
+using Newtonsoft.Json;
 
 namespace Brackwen.Net.Api;
 
@@ -26,9 +27,11 @@ public static class SyncApi
     public sealed class Ack : AckBase
     {
         [NotPacked]
+        [JsonConverter(typeof(InnerMessageConverter))]
         public IReqBase? iReq { get; set; }
 
         [NotPacked]
+        [JsonConverter(typeof(InnerMessageConverter))]
         public IAckBase? iAck { get; set; }
 
         public DocLogs? Logs { get; set; }
