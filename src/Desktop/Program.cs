@@ -12,8 +12,7 @@ catch (DesktopException e)
     string message = $"Brackwen cannot start: {e.Message}";
     Console.Error.WriteLine(message);
 
-    // The published game has no console on Windows.
-    if (OperatingSystem.IsWindows())
-        GameWindow.ShowError(message);
+    // Started from a launcher, the game has no console to print to.
+    GameWindow.ShowError(message);
     return 1;
 }

@@ -27,9 +27,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "x11,wayland" : "");
+        ChooseDriver();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException("there is no display to open a window on.");
 
@@ -51,9 +49,15 @@ public sealed unsafe partial class GameWindow : IDisposable
         return started ? new GameWindow(width, height, 0, files, glyphs) : throw new DesktopException(Sdl.LastError);
     }
 
-    /// <summary>A message box, which needs no game window. Returns when it is dismissed.</summary>
-    public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    /// <summary>
+    /// A message box, which needs no game window. Returns when it is dismissed, or at once where no box can show: the
+    /// caller has printed the message too.
+    /// </summary>
+    public static void ShowError(string message)
+    {
+        ChooseDriver();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, MessageLines.Wrap(message), null);
+    }
 
     public void Dispose()
     {
@@ -61,6 +65,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.
+    private static void ChooseDriver() => SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "x11,wayland" : "");
 
     // Where windows are measured in pixels, a dense display would make this one tiny, and a small display would cut it off.
     private void FitToDisplay()

@@ -17,6 +17,17 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The id of the game's window, once it shows.</summary>
     public string Window => Xdotool("search --sync --onlyvisible --name ^Brackwen$")[0];
 
+    /// <summary>The id of the newest message box, once one shows.</summary>
+    public string MessageBox
+    {
+        get
+        {
+            nuint[] boxes = [];
+            Patience.Until(() => (boxes = XClient.Dialogs(server.Display)).Length > 0, () => "No message box showed.");
+            return boxes[^1].ToString();
+        }
+    }
+
     /// <summary>Starts <see cref="ChildProcess.Game"/> or <see cref="Probe"/>.</summary>
     public ChildProcess Start(params string[] arguments) => StartProgram("dotnet", arguments);
 
@@ -33,9 +44,10 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Does what the cross in a title bar does.</summary>
     public void CloseWindow() => XClient.AskToClose(server.Display, nuint.Parse(Window));
 
-    public SKBitmap Screenshot()
+    /// <summary>Of the game's window, unless another is named.</summary>
+    public SKBitmap Screenshot(string? window = null)
     {
-        Run("xwd", ["-silent", "-id", Window, "-out", home["window.xwd"]]);
+        Run("xwd", ["-silent", "-id", window ?? Window, "-out", home["window.xwd"]]);
         byte[] dump = File.ReadAllBytes(home["window.xwd"]);
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
 
@@ -48,10 +60,14 @@ public sealed class VirtualDesktop : IDisposable
         return SKBitmap.FromImage(image);
     }
 
-    public void WaitForPicture(Func<SKBitmap, bool> matches, string what) => Patience.Until(
+    /// <summary>Does what a player's Return does.</summary>
+    public void Dismiss(string box) => Xdotool($"windowfocus --sync {box} key Return");
+
+    /// <param name="window">The game's window, unless another is named.</param>
+    public void WaitForPicture(Func<SKBitmap, bool> matches, string what, string? window = null) => Patience.Until(
         () =>
         {
-            using var picture = Screenshot();
+            using var picture = Screenshot(window);
             return matches(picture);
         },
         () => $"The window never showed {what}.");

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brackwen.Desktop.Tests;
 
-/// <summary>Sends the request that a window manager sends, which xdotool can only do through one.</summary>
+/// <summary>What xdotool cannot do without a window manager, or cannot read.</summary>
 internal static class XClient
 {
     private const string Library = "libX11.so.6";
@@ -24,6 +24,43 @@ internal static class XClient
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>The top-level windows that are dialogs, such as message boxes, newest last.</summary>
+    /// <remarks>xdotool finds them by no name: their title is of a type that it does not read.</remarks>
+    public static nuint[] Dialogs(string displayName)
+    {
+        nint display = XOpenDisplay(displayName);
+        Assert.NotEqual(0, display);
+        nuint type = XInternAtom(display, "_NET_WM_WINDOW_TYPE", false);
+        nuint dialog = XInternAtom(display, "_NET_WM_WINDOW_TYPE_DIALOG", false);
+
+        Assert.NotEqual(0, XQueryTree(display, XDefaultRootWindow(display), out _, out _, out nint children, out uint count));
+        var found = new List<nuint>();
+        for (int i = 0; i < count; i++)
+        {
+            nuint child = (nuint)Marshal.ReadIntPtr(children, i * IntPtr.Size);
+            if (FirstAtom(display, child, type) == dialog)
+                found.Add(child);
+        }
+
+        if (children != 0)
+            _ = XFree(children);
+        _ = XCloseDisplay(display);
+        return [.. found];
+    }
+
+    private static nuint FirstAtom(nint display, nuint window, nuint property)
+    {
+        const nuint atomType = 4;
+        int status = XGetWindowProperty(display, window, property, 0, 1, false, atomType,
+            out _, out _, out nuint count, out _, out nint value);
+
+        // Whatever its format, a property of 32 bits comes as machine words.
+        nuint atom = status == 0 && count > 0 ? (nuint)Marshal.ReadIntPtr(value) : 0;
+        if (value != 0)
+            _ = XFree(value);
+        return atom;
+    }
+
     [DllImport(Library)]
     private static extern nint XOpenDisplay(string name);
 
@@ -35,4 +72,18 @@ internal static class XClient
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Library)]
+    private static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport(Library)]
+    private static extern int XQueryTree(
+        nint display, nuint window, out nuint root, out nuint parent, out nint children, out uint count);
+
+    [DllImport(Library)]
+    private static extern int XGetWindowProperty(nint display, nuint window, nuint property, nint offset, nint length,
+        bool delete, nuint type, out nuint actualType, out int format, out nuint count, out nuint left, out nint value);
+
+    [DllImport(Library)]
+    private static extern int XFree(nint data);
 }

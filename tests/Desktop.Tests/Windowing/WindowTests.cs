@@ -62,13 +62,30 @@ public sealed class WindowTests : IDisposable
         desktop.WaitForPicture(shot => shot.Pixels.Distinct().Count() > 500, "a picture");
 
         using var second = desktop.Start(ChildProcess.Game);
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("already running", Assert.Single(second.Errors));
+        ShowsInABox(second, "already running");
 
         desktop.CloseWindow();
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(game.Errors);
         Assert.True(File.Exists(Path.Combine(desktop.DataPath, "prefs.json")));
+    }
+
+    [Fact]
+    public void A_save_out_of_reach_is_named_in_a_box_and_left_as_it_is()
+    {
+        Directory.CreateDirectory(desktop.DataPath);
+        string save = Path.Combine(desktop.DataPath, "prefs.json");
+        const string record = """{"installTime": 1, "values": {"gold": 7}}""";
+        File.WriteAllText(save, record);
+
+        using (new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            using var game = desktop.Start(ChildProcess.Game);
+            ShowsInABox(game, "cannot be reached");
+        }
+
+        Assert.Equal(record, File.ReadAllText(save));
+        Assert.Equal(["lock", "prefs.json"], Directory.GetFiles(desktop.DataPath).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -90,6 +107,21 @@ public sealed class WindowTests : IDisposable
         desktop.Click(960, 180);
         probe.WaitFor("click");
         Assert.Contains(probe.Errors, line => line.Contains("cannot be written to"));
+    }
+
+    // The box holds the whole message and fits the screen of a small laptop.
+    private void ShowsInABox(ChildProcess game, string reason)
+    {
+        string box = desktop.MessageBox;
+        Assert.Equal("Brackwen", Assert.Single(desktop.Xdotool($"getwindowname {box}")));
+        Patience.Until(() => !game.Errors.IsEmpty, () => $"Nothing was printed.\n{game}");
+        string message = Assert.Single(game.Errors);
+        Assert.Contains(reason, message);
+
+        int lines = MessageLines.Wrap(message).Split('\n').Length;
+        desktop.WaitForPicture(shot => shot.Width <= 1024 && MessageBoxText.Lines(shot) == lines, $"{lines} lines", box);
+        desktop.Dismiss(box);
+        Assert.Equal(1, game.WaitForExit());
     }
 
     private ChildProcess StartProbe()
