@@ -9,16 +9,21 @@ public sealed class FigureRowRules(TableSet content) : IRules
     public void Check()
     {
         SkeletonData top = SkeletonData.Load("Gunner"), ally = SkeletonData.Load("Ally"), legs = SkeletonData.Load("Legs");
+
+        // Without the gunner's row it is not known which character is the gunner; another rule reports that row.
         if (content.Gunner is { } gunner)
-            CheckClips(gunner, firstAddedByCode: CHAR_ACTION_STATE.RELOAD, top, legs);
-        foreach (var gun in content.PlayerGuns)
         {
-            RequireSkin(top, gun["Icon"]);
-            RequireClip(top, gun["ReloadAniType"], gun["ReloadAniType"].Int == 1 ? "reload01" : "reload02");
+            CheckClips(gunner, firstAddedByCode: CHAR_ACTION_STATE.RELOAD, top, legs);
+            foreach (var gun in content.PlayerGuns)
+            {
+                RequireSkin(top, gun["Icon"]);
+                RequireClip(top, gun["ReloadAniType"], gun["ReloadAniType"].Int == 1 ? "reload01" : "reload02");
+            }
+
+            foreach (var character in content["Character"].Rows.Where(character => character != gunner))
+                CheckAlly(character, ally, legs);
         }
 
-        foreach (var character in content["Character"].Rows.Where(character => character != content.Gunner))
-            CheckAlly(character, ally, legs);
         foreach (var look in content["BeautyItem"].Rows)
             CheckLook(look, ally, legs);
         content["Monster"].Rows.ForEach(CheckMonster);
