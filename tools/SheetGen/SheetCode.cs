@@ -14,7 +14,7 @@ public static class SheetCode
 
         {SheetSet(schema.LangSheets, "Brackwen.TBL.Sheet.Lang", "Brackwen.TBL.Lang")}
 
-        {ColumnList(schema.Sheets)}
+        {ColumnList(schema.Sheets, schema.LangSheets)}
 
         """;
 
@@ -39,7 +39,7 @@ public static class SheetCode
         }
         """;
 
-    private static string ColumnList(IReadOnlyList<SheetSchema> sheets) => $$"""
+    private static string ColumnList(IReadOnlyList<SheetSchema> sheets, IReadOnlyList<SheetSchema> langSheets) => $$"""
         namespace Brackwen.TBL
         {
             public static class SheetColumns
@@ -48,6 +48,12 @@ public static class SheetCode
                 public static IReadOnlyDictionary<string, SheetColumn[]> Game { get; } = new Dictionary<string, SheetColumn[]>
                 {
         {{Lines(sheets, sheet => $"            [\"{sheet.Name}\"] = [{string.Join(", ", sheet.Columns.Select(ColumnOf))}],")}}
+                };
+
+                /// <summary>The columns of each localisation sheet, likewise.</summary>
+                public static IReadOnlyDictionary<string, SheetColumn[]> Lang { get; } = new Dictionary<string, SheetColumn[]>
+                {
+        {{Lines(langSheets, sheet => $"            [\"{sheet.Name}\"] = [{string.Join(", ", sheet.Columns.Select(ColumnOf))}],")}}
                 };
             }
         }

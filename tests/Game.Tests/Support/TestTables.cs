@@ -34,6 +34,17 @@ public sealed class TestTables
         return this;
     }
 
+    /// <summary>Changes one language's text of a key, or with null drops every text of that key.</summary>
+    /// <param name="column">Which text of the key, where a sheet has several.</param>
+    public TestTables Text(string sheet, object key, string language, string? value, string? column = null)
+    {
+        var lines = Sources.Texts[sheet].Rows.FindAll(line => line["Key"] == Cell(key) && (column is null || line["Column"] == column));
+        if (value is null)
+            Sources.Texts[sheet].Rows.RemoveAll(lines.Contains);
+        lines.ForEach(line => line.Cells[language] = value!);
+        return this;
+    }
+
     /// <summary>Lays CSV text over a game sheet: a known key has the named cells changed, and a new key adds a row.</summary>
     public TestTables Patch(string sheet, string csv)
     {

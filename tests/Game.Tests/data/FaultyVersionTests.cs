@@ -20,22 +20,45 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         ["a skill with two options"] = tables => tables.Set("Skill", 20001, "OptValue", "0|0"),
         ["a shooter with fewer places than shots"] = tables => tables.Set("Monster", 3007, "ProjectilePos", "-1.9|0"),
         ["a monster without a figure"] = tables => tables.Set("Monster", 3001, "PrefabName", "Nobody"),
+        ["a monster clip that the rigs lack"] = tables => tables.Set("Ani", 3, "AniList", "idle|walk|attack|idle|fall|die|stun|pushed"),
+        ["a gunner clip that the rig lacks"] = tables => tables.Set("Ani", 1, "AniList", "idle|walk|fire|idle|die|die|idle|idle|appear|idle"),
+        ["a skin that the rig lacks"] = tables => tables.Set("Monster", 3001, "DefaultSkin", "gilded"),
+        ["a gun that the gunner has no skin for"] = tables => tables.Set("Equipment", 10001, "Icon", "musket"),
+        ["a slot that the rig lacks"] = tables => tables.Set("BeautyItem", 101, "SlotName", "tail|head_hair"),
+        ["an attachment that the slot lacks"] = tables => tables.Set("BeautyItem", 101, "AttachmentName", "crown|stranger_head_hair"),
+        ["a screen text with a placeholder that nothing fills"] =
+            tables => tables.Text("UI_Text", "UI_Battle_Stage", "EN", "Stage {0}/{2}"),
+        ["a screen text with a lone brace"] = tables => tables.Text("UI_Text", "UI_Battle_Stage", "EN", "Stage {0}/{1} }"),
+        ["a screen text that the game asks for is missing"] = tables => tables.Text("UI_Text", "UI_Battle_Stage", "EN", null),
+        ["a skill without texts"] = tables => tables.Text("Skill", 20001, "EN", null),
     };
 
+    /// <param name="published">The fault as publishing reports it.</param>
+    /// <param name="loaded">Where the game reports it, after the version.</param>
     [Theory]
-    [InlineData("a pool with fewer waves than stages", "Stage", "StageType")]
-    [InlineData("a wave without a monster", "StageType", "MobID")]
-    [InlineData("a wave of a monster without a row", "StageType", "MobID")]
-    [InlineData("a level whose skill group has no row", "EXP", "SkillGroup")]
-    [InlineData("a free skill whose group has no row", "Map", "FreeSkillIndex")]
-    [InlineData("a skill with two options", "Skill", "OptValue")]
-    [InlineData("a shooter with fewer places than shots", "Monster", "ProjectilePos")]
-    [InlineData("a monster without a figure", "Monster", "PrefabName")]
-    public void A_fault_is_refused_by_publishing_and_passed_over_by_the_game(string fault, string sheet, string column)
+    [InlineData("a pool with fewer waves than stages", @"content/tables/Stage\.csv, row \d+, column StageType", @"Stage, row \d+ \(\w+\), column StageType")]
+    [InlineData("a wave without a monster", @"content/tables/StageType\.csv, row \d+, column MobID", @"StageType, row \d+ \(\w+\), column MobID")]
+    [InlineData("a wave of a monster without a row", @"content/tables/StageType\.csv, row \d+, column MobID", @"StageType, row \d+ \(\w+\), column MobID")]
+    [InlineData("a level whose skill group has no row", @"content/tables/EXP\.csv, row \d+, column SkillGroup", @"EXP, row \d+ \(\w+\), column SkillGroup")]
+    [InlineData("a free skill whose group has no row", @"content/tables/Map\.csv, row \d+, column FreeSkillIndex", @"Map, row \d+ \(\w+\), column FreeSkillIndex")]
+    [InlineData("a skill with two options", @"content/tables/Skill\.csv, row \d+, column OptValue", @"Skill, row \d+ \(\w+\), column OptValue")]
+    [InlineData("a shooter with fewer places than shots", @"content/tables/Monster\.csv, row \d+, column ProjectilePos", @"Monster, row \d+ \(\w+\), column ProjectilePos")]
+    [InlineData("a monster without a figure", @"content/tables/Monster\.csv, row \d+, column PrefabName", @"Monster, row \d+ \(\w+\), column PrefabName")]
+    [InlineData("a monster clip that the rigs lack", @"content/tables/Ani\.csv, row 4, column AniList: \w+ has no clip ""fall""", @"Ani, row 3 \(3\), column AniList: \w+ has no clip ""fall""")]
+    [InlineData("a gunner clip that the rig lacks", @"content/tables/Ani\.csv, row 2, column AniList: Gunner has no clip", @"Ani, row 1 \(1\), column AniList: Gunner has no clip")]
+    [InlineData("a skin that the rig lacks", @"content/tables/Monster\.csv, row 2, column DefaultSkin: Shambler has no skin", @"Monster, row 1 \(3001\), column DefaultSkin: Shambler has no skin")]
+    [InlineData("a gun that the gunner has no skin for", @"content/tables/Equipment\.csv, row 2, column Icon: Gunner has no skin", @"Equipment, row 1 \(10001\), column Icon: Gunner has no skin")]
+    [InlineData("a slot that the rig lacks", @"content/tables/BeautyItem\.csv, row 2, column SlotName: Ally has no slot", @"BeautyItem, row 1 \(101\), column SlotName: Ally has no slot")]
+    [InlineData("an attachment that the slot lacks", @"content/tables/BeautyItem\.csv, row 2, column AttachmentName: Ally's slot", @"BeautyItem, row 1 \(101\), column AttachmentName: Ally's slot")]
+    [InlineData("a screen text with a placeholder that nothing fills", @"content/text/UI_Text\.csv, row 2, column EN: .*\{2\}", @"EN/UI_Text, row 1 \(UI_Battle_Stage\), column EN: .*\{2\}")]
+    [InlineData("a screen text with a lone brace", @"content/text/UI_Text\.csv, row 2, column EN: nothing fills \}", @"EN/UI_Text, row 1 \(UI_Battle_Stage\), column EN: .* \} stops")]
+    [InlineData("a screen text that the game asks for is missing", @"src/Game/battle/Hud/IngameMainPanel\.cs, row \d+: there is no text ""UI_Battle_Stage""", @"EN/UI_Text: there is no text ""UI_Battle_Stage""")]
+    [InlineData("a skill without texts", @"content/tables/Skill\.csv, row 2, column Index: content/text/Skill\.csv has no text", @"Skill, row 1 \(20001\), column Index: EN/Skill has no text")]
+    public void A_fault_is_refused_by_publishing_and_passed_over_by_the_game(string fault, string published, string loaded)
     {
         var tables = Faults[fault](ChangedTables());
         string refusal = PublishAsTheDeveloper(tables);
-        Assert.Matches($@"content/tables/{sheet}\.csv, row \d+, column {column}: ", refusal);
+        Assert.Matches(published, refusal);
         Assert.False(Directory.Exists($"{Server.Root}/cdn/live/tbl/{Version}"));
 
         Publish(Version, tables);
@@ -44,7 +67,7 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         // Left out of the cache, the version is asked for again at the next start.
         Assert.Empty(Directory.GetFiles(CacheDir));
         Game.Log.Expect($"The newest tables cannot be used. The table version \"{Version}\" has");
-        Assert.Matches($@"^Table version ""{Version}"": {sheet}, row \d+ \(\w+\), column {column}: ", Game.Log.Errors.First());
+        Assert.Matches($@"^Table version ""{Version}"": {loaded}", Game.Log.Errors.First());
         Game.Log.Expect($"Table version \"{Version}\": ");
     }
 

@@ -13,7 +13,8 @@ public sealed class VersionCheckTests : IDisposable
     public void The_built_in_tables_pass_the_rules_that_the_content_check_shares()
     {
         game.Start();
-        Assert.Empty(VersionCheck.FindFaults(BuiltInSheets.Read()));
+        foreach (string language in TBL.Utils.ReadVersion(TBL.Manager.Inst.AesInfo).langs.Keys)
+            Assert.Empty(BuiltInSheets.FindFaults(BuiltInSheets.Read(), language, BuiltInSheets.ReadTexts(language)));
     }
 
     [Theory]
@@ -30,7 +31,7 @@ public sealed class VersionCheckTests : IDisposable
         _ = new TBL.Reader(sheets);
         game.Log.Expect("Sound. ex:");
 
-        var faults = VersionCheck.FindFaults(sheets);
+        var faults = BuiltInSheets.FindFaults(sheets, "EN", BuiltInSheets.ReadTexts("EN"));
         Assert.StartsWith(fault, faults[0]);
         Assert.Contains($"Sound: there is no row {Sounds.TitleMusic} (Sounds.TitleMusic)", faults);
     }

@@ -28,7 +28,8 @@ public sealed partial class Manager : Singleton<Manager>
         if (useCache)
             PlainName.Require("table version", Version);
 
-        var manifest = Utils.ReadVersion(AesInfo);
+        var shippedManifest = Utils.ReadVersion(AesInfo);
+        var manifest = shippedManifest;
         bool isShipped = !useCache || Version == manifest.date;
         fetched.Clear();
         if (!isShipped)
@@ -39,12 +40,20 @@ public sealed partial class Manager : Singleton<Manager>
 
         var sheets = ReadSheets(manifest.sheets, lang: null, useCache);
         var reader = new Reader(sheets);
-        if (!isShipped)
-            RequirePlayable(Version!, sheets);
-        Reader = reader;
-        if (!manifest.langs.TryGetValue(Lang, out var texts))
+        if (isShipped)
+            Reader = reader;
+        if (!manifest.langs.TryGetValue(Lang, out var textItems))
             throw new KeyNotFoundException($"The tables have no language \"{Lang}\".");
-        Langs = new Lang.Reader(ReadSheets(texts, Lang, useCache));
+        var texts = ReadSheets(textItems, Lang, useCache);
+        var langs = new Lang.Reader(texts);
+        if (!isShipped)
+        {
+            var shippedTexts = ReadSheets(shippedManifest.langs.GetValueOrDefault(Lang) ?? [], Lang, useCache: false);
+            RequirePlayable(Version!, Rules.VersionCheck.FindFaults(sheets, Lang, texts, shippedTexts));
+            Reader = reader;
+        }
+
+        Langs = langs;
         LoadSeeds();
         Log.Info("TBL.Manager.Loaded()");
 
@@ -56,9 +65,8 @@ public sealed partial class Manager : Singleton<Manager>
     }
 
     /// <summary>A version that would stall or end a run is refused, and leaves the cache, so that the next start asks again.</summary>
-    private void RequirePlayable(string version, Version sheets)
+    private void RequirePlayable(string version, IReadOnlyList<string> faults)
     {
-        var faults = Rules.VersionCheck.FindFaults(sheets);
         if (faults.Count == 0)
             return;
 

@@ -14,5 +14,6 @@ public static class TableRules
         new ProgressRules(tables),
         new FixedRowRules(tables),
         new TemplateRowRules(tables),
+        new FigureRowRules(tables),
     ];
 }

@@ -11,7 +11,8 @@ public sealed class Content : TableSet
         Root = root;
         Sources = sources;
         Game = game;
-        Texts = sources.Texts.ToDictionary(sheet => sheet.Key, sheet => new Table(sheet.Key, new CsvSheet(sheet.Value), Faults));
+        Texts = sources.Texts.ToDictionary(
+            sheet => sheet.Key, sheet => new Table(sheet.Value.File, new CsvSheet(sheet.Value), Faults));
         Code =
         [
             .. Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories)
@@ -19,6 +20,9 @@ public sealed class Content : TableSet
                 .Select(path => SourceFile.Read(root, Path.GetRelativePath(root, path).Replace('\\', '/'))),
         ];
     }
+
+    /// <summary>The language that the others are compared with.</summary>
+    public const string Original = "EN";
 
     public string Root { get; }
 
@@ -29,6 +33,8 @@ public sealed class Content : TableSet
     public Dictionary<string, Table> Texts { get; }
 
     public List<SourceFile> Code { get; }
+
+    public TextSet TextSet => new(Texts, [.. Sources.Languages], Original, CodeRules.TextKeys(Code));
 
     public bool HasTemplate(string path) => Game.Catalog.Paths.Contains(path);
 }

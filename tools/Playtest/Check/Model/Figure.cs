@@ -21,19 +21,6 @@ public sealed class Figure(SkeletonData data, Content content)
     public bool RequireClip(string clip) =>
         content.Faults.Require(data.HasClip(clip), source.Name, $"there is no clip \"{clip}\", which the code plays");
 
-    /// <summary>For a clip that a row names or calls for.</summary>
-    public void RequireClip(Cell cause, string clip) => cause.Require(data.HasClip(clip), $"{data.Name} has no clip \"{clip}\"");
-
-    public void RequireSkin(Cell skin) => skin.Require(data.HasSkin(skin.Text), $"{data.Name} has no skin \"{skin}\"");
-
-    public void RequireAttachment(Cell slot, Cell attachment)
-    {
-        if (data.FindSlot(slot.Text) is { } found)
-            attachment.Require(found.IndexOf(attachment.Text) >= 0, $"{data.Name}'s slot \"{slot}\" has no \"{attachment}\"");
-        else
-            slot.Require(false, $"{data.Name} has no slot \"{slot}\"");
-    }
-
     /// <summary>An event late in its clip is lost when the next action cuts the clip short.</summary>
     public void RequireAttack(string name, params string[] events)
     {

@@ -11,11 +11,14 @@ public sealed partial class CodeRules(Content content) : IRules
         bool hasClick = Resources.Load<AudioClip>($"Sound/UI/{Sounds.ButtonClip}") is not null;
         content.Faults.Require(hasClick, "content/sounds/UI", $"there is no clip \"{Sounds.ButtonClip}\" (Sounds.ButtonClip)");
 
-        RequireNamed(TextKey(), "text", key => content.Texts[TableSources.UIText].Find(key) is not null);
         RequireNamed(TemplatePath(), "template", content.HasTemplate);
         RequireEffects(typeof(Effects), "Effect/Battle");
         RequireEffects(typeof(Effects.Lobby), "Effect/Lobby");
     }
+
+    /// <summary>The screen texts that the game's code asks for, each with where it asks.</summary>
+    public static IEnumerable<(string Key, string Place)> TextKeys(IEnumerable<SourceFile> code) =>
+        code.SelectMany(file => file.Matches(TextKey()));
 
     [GeneratedRegex("""
         "(UI_\w+)"

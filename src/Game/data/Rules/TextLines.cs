@@ -1,0 +1,47 @@
+namespace Brackwen.TBL.Rules;
+
+/// <summary>
+/// A localisation sheet of a table file in the form of content/text: a line for each text that it has, with the language's
+/// text and the shipped one of the same key.
+/// </summary>
+public sealed class TextLines : ISheetSource
+{
+    /// <summary>The column of the text that ships with the game.</summary>
+    public const string Shipped = "shipped";
+
+    /// <param name="language">The column of the sheet's own texts.</param>
+    public TextLines(string name, BufferSheet sheet, BufferSheet shipped, string language)
+    {
+        Place = sheet.Place;
+        string[] columns = [.. SheetColumns.Lang[name].Skip(1).Select(column => column.Name)];
+        var shippedRows = shipped.Rows.DistinctBy(row => row[sheet.KeyColumn]).ToDictionary(row => row[sheet.KeyColumn]);
+        Rows =
+        [
+            .. from row in sheet.Rows
+               from column in columns
+               where row[column].Length > 0
+               select new Line(
+                   columns.Length == 1 ? row.Place : $"{row.Place}, {column}",
+                   new Dictionary<string, string>
+                   {
+                       [TextSet.KeyColumn] = row[sheet.KeyColumn],
+                       [TextSet.TextColumn] = column,
+                       [language] = row[column],
+                       [Shipped] = shippedRows.GetValueOrDefault(row[sheet.KeyColumn])?[column] ?? "",
+                   }),
+        ];
+    }
+
+    public string Place { get; }
+
+    public string KeyColumn => TextSet.KeyColumn;
+
+    public IReadOnlyList<IRowSource> Rows { get; }
+
+    private sealed class Line(string place, Dictionary<string, string> cells) : IRowSource
+    {
+        public string Place => place;
+
+        public string this[string column] => cells.GetValueOrDefault(column, "");
+    }
+}
