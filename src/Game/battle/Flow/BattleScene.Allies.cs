@@ -55,8 +55,11 @@ public sealed partial class BattleScene
         foreach (int id in Save.SaveNpcIds)
         {
             SelectNpc(id);
-            if (attacks.TryGetValue(id, out float attack))
-                Save.SaveNpcAtks[id] = Pc.EquipNPCs.Find(ally => ally.Idx == id)!.AttackPower = attack;
+            if (!attacks.TryGetValue(id, out float attack))
+                continue;
+
+            Pc.EquipNPCs.Find(ally => ally.Idx == id)!.AttackPower = attack;
+            Save.SaveNpcAtks[id] = attack;
         }
     }
 
