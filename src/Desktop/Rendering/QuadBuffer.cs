@@ -10,14 +10,17 @@ internal sealed unsafe class QuadBuffer(SDL_Renderer* renderer)
 
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[4 * MostQuads];
     private DeviceTexture? current;
+    private bool isOpaque;
     private int count;
 
-    public void Add(DeviceTexture? texture, Vector2 uvScale, ReadOnlySpan<Vertex> quad, in Viewport viewport)
+    /// <param name="opaque">Replaces what lies behind rather than blending with it, which is quicker to draw.</param>
+    public void Add(DeviceTexture? texture, Vector2 uvScale, ReadOnlySpan<Vertex> quad, in Viewport viewport, bool opaque = false)
     {
-        if (texture != current || count == vertices.Length)
+        if (texture != current || opaque != isOpaque || count == vertices.Length)
             Flush();
 
         current = texture;
+        isOpaque = opaque;
         foreach (ref readonly var vertex in quad)
         {
             var (position, color, uv) = (viewport.ToPixels(vertex.Position), vertex.Color, vertex.Uv * uvScale);
@@ -35,9 +38,14 @@ internal sealed unsafe class QuadBuffer(SDL_Renderer* renderer)
         if (count == 0)
             return;
 
+        var texture = current is null ? null : current.Handle;
+        if (isOpaque)
+            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
         fixed (SDL_Vertex* first = vertices)
         fixed (int* indices = Indices)
-            SDL_RenderGeometry(renderer, current is null ? null : current.Handle, first, count, indices, count / 4 * 6);
+            SDL_RenderGeometry(renderer, texture, first, count, indices, count / 4 * 6);
+        if (isOpaque)
+            SDL_SetTextureBlendMode(texture, Sdl.Premultiplied);
         count = 0;
     }
 }
