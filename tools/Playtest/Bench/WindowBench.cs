@@ -34,12 +34,13 @@ internal sealed class WindowBench(DesktopGame game)
         double firstLoad = Load();
         Console.Error.WriteLine($"first battle: loaded in {firstLoad:F0} ms");
 
-        // Each figure is that of the chapter in which it is worst.
+        // Each figure is that of the chapter in which it is worst; the processor share goes with the slowest capped frame rate.
         var chapters = Enumerable.Range(1, Sheet.TBL.Map.Count).Select(Fight).ToList();
+        var slowest = chapters.MinBy(chapter => chapter.CappedFps)!;
         return chapters.MinBy(chapter => chapter.WindowFps / chapter.BareFps)! with
         {
-            CappedFps = chapters.Min(chapter => chapter.CappedFps),
-            CappedCpuShare = chapters.Max(chapter => chapter.CappedCpuShare),
+            CappedFps = slowest.CappedFps,
+            CappedCpuShare = slowest.CappedCpuShare,
             BattleLoadMs = Math.Max(firstLoad, chapters.Max(chapter => chapter.BattleLoadMs)),
             PeakRssMb = chapters[^1].PeakRssMb,
         };
