@@ -10,17 +10,14 @@ internal sealed unsafe class QuadBuffer(SDL_Renderer* renderer)
 
     private readonly SDL_Vertex[] vertices = new SDL_Vertex[4 * MostQuads];
     private DeviceTexture? current;
-    private bool isOpaque;
     private int count;
 
-    /// <param name="opaque">Replaces what lies behind rather than blending with it, which is quicker to draw.</param>
-    public void Add(DeviceTexture? texture, Vector2 uvScale, ReadOnlySpan<Vertex> quad, in Viewport viewport, bool opaque = false)
+    public void Add(DeviceTexture? texture, Vector2 uvScale, ReadOnlySpan<Vertex> quad, in Viewport viewport)
     {
-        if (texture != current || opaque != isOpaque || count == vertices.Length)
+        if (texture != current || count == vertices.Length)
             Flush();
 
         current = texture;
-        isOpaque = opaque;
         foreach (ref readonly var vertex in quad)
         {
             var (position, color, uv) = (viewport.ToPixels(vertex.Position), vertex.Color, vertex.Uv * uvScale);
@@ -38,14 +35,9 @@ internal sealed unsafe class QuadBuffer(SDL_Renderer* renderer)
         if (count == 0)
             return;
 
-        var texture = current is null ? null : current.Handle;
-        if (isOpaque)
-            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
         fixed (SDL_Vertex* first = vertices)
         fixed (int* indices = Indices)
-            SDL_RenderGeometry(renderer, texture, first, count, indices, count / 4 * 6);
-        if (isOpaque)
-            SDL_SetTextureBlendMode(texture, Sdl.Premultiplied);
+            SDL_RenderGeometry(renderer, current is null ? null : current.Handle, first, count, indices, count / 4 * 6);
         count = 0;
     }
 }

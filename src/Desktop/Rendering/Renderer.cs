@@ -66,8 +66,9 @@ public sealed unsafe class Renderer : IDisposable
         foreach (var batch in picture.Batches)
         {
             ClipTo(batch.Clip, frame);
-            for (int first = batch.FirstVertex; first < batch.FirstVertex + batch.VertexCount; first += 4)
-                AddQuad(batch.Texture, picture.Vertices.Slice(first, 4), picture.Shapes[first / 4], frame);
+            var vertices = picture.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
+            for (; !vertices.IsEmpty; vertices = vertices[4..])
+                AddQuad(batch.Texture, vertices[..4], frame);
             quads.Flush();
         }
     }
@@ -116,7 +117,7 @@ public sealed unsafe class Renderer : IDisposable
     // A spark that shrinks away is too quick to look ragged, and changing copies for each would split its batch.
     private static bool IsAtRest(ReadOnlySpan<Vertex> quad) => quad[0].Position.Y == quad[1].Position.Y && quad[0].Color.W > 0;
 
-    private void AddQuad(Texture? texture, ReadOnlySpan<Vertex> quad, SpriteShape? shape, in Viewport viewport)
+    private void AddQuad(Texture? texture, ReadOnlySpan<Vertex> quad, in Viewport viewport)
     {
         if (texture is null)
         {
@@ -135,42 +136,8 @@ public sealed unsafe class Renderer : IDisposable
             }
 
             // Halving drops an odd row or column, which shifts the fractions a little.
-            var uvScale = full.Size / (level.Size * reduction);
-            if (shape is null || reduction > 1)
-                quads.Add(level, uvScale, quad, viewport);
-            else
-                AddPieces(level, uvScale, quad, shape, viewport);
+            quads.Add(level, full.Size / (level.Size * reduction), quad, viewport);
         }
-    }
-
-    // A shape holds for the full-size page only, whose filtering reads no further than a texel from each point.
-    private void AddPieces(DeviceTexture texture, Vector2 uvScale, ReadOnlySpan<Vertex> quad, SpriteShape shape, in Viewport viewport)
-    {
-        // Premultiplied, so a tint that hides nothing of what lies behind has an alpha of 1 and an additive one has 0.
-        bool canCover = quad[0].Color.W >= 1;
-        Span<Vertex> corners = stackalloc Vertex[4];
-        foreach (ref readonly var triangle in shape.Triangles)
-        {
-            corners[0] = PointOf(quad, triangle.A);
-            corners[1] = PointOf(quad, triangle.B);
-            corners[2] = corners[3] = PointOf(quad, triangle.C);
-            quads.Add(texture, uvScale, corners, viewport, triangle.Opaque && canCover);
-        }
-    }
-
-    /// <summary>The point at fractions of a sprite's quad from its top left, exactly at a corner where a fraction is 0 or 1.</summary>
-    private static Vertex PointOf(ReadOnlySpan<Vertex> quad, Vector2 fraction)
-    {
-        static Vector2 Lerp(Vector2 a, Vector2 b, float t) => a * (1 - t) + b * t;
-
-        var (topLeft, topRight, bottomLeft, bottomRight) = (quad[3], quad[2], quad[0], quad[1]);
-        return topLeft with
-        {
-            Position = Lerp(
-                Lerp(topLeft.Position, topRight.Position, fraction.X), Lerp(bottomLeft.Position, bottomRight.Position, fraction.X),
-                fraction.Y),
-            Uv = Lerp(Lerp(topLeft.Uv, topRight.Uv, fraction.X), Lerp(bottomLeft.Uv, bottomRight.Uv, fraction.X), fraction.Y),
-        };
     }
 
     private void ClipTo(Box box, in Viewport viewport)

@@ -7,14 +7,10 @@ public sealed class DrawList
 {
     private readonly List<Vertex> vertices = new(8192);
     private readonly List<DrawBatch> batches = new(256);
-    private readonly List<SpriteShape?> shapes = new(2048);
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
-
-    /// <summary>For each quad, the shape of the whole sprite that it draws, if it has one.</summary>
-    public ReadOnlySpan<SpriteShape?> Shapes => CollectionsMarshal.AsSpan(shapes);
 
     /// <summary>The part of the screen that the next quads may cover.</summary>
     public Box Clip { get; set; }
@@ -23,25 +19,22 @@ public sealed class DrawList
     {
         vertices.Clear();
         batches.Clear();
-        shapes.Clear();
         Clip = Screen.Bounds;
     }
 
     /// <summary>Draws a sprite, or plain colour, stretched over a box.</summary>
     public void Add(Sprite? sprite, Box box, in Matrix3x2 toScreen, Vector4 color) =>
-        Add(sprite?.Texture, sprite?.Uv ?? default, box, toScreen, color, sprite?.Shape);
+        Add(sprite?.Texture, sprite?.Uv ?? default, box, toScreen, color);
 
-    public void Add(Texture? texture, Box uv, Box box, in Matrix3x2 toScreen, Vector4 color, SpriteShape? shape = null) => Add(
+    public void Add(Texture? texture, Box uv, Box box, in Matrix3x2 toScreen, Vector4 color) => Add(
         texture,
         new Vertex(Vector2.Transform(box.Min, toScreen), color, new Vector2(uv.Min.X, uv.Max.Y)),
         new Vertex(Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), toScreen), color, uv.Max),
         new Vertex(Vector2.Transform(box.Max, toScreen), color, new Vector2(uv.Max.X, uv.Min.Y)),
-        new Vertex(Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), toScreen), color, uv.Min),
-        shape);
+        new Vertex(Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), toScreen), color, uv.Min));
 
     /// <summary>Quads that cannot be seen are dropped.</summary>
-    /// <param name="shape">Of the sprite whose whole rectangle the quad draws, with its bottom left at <paramref name="a"/>.</param>
-    public void Add(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d, SpriteShape? shape = null)
+    public void Add(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var reach = new Box(
             Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position)),
@@ -55,6 +48,5 @@ public sealed class DrawList
             batches.Add(new DrawBatch(texture, Clip, vertices.Count, 4));
         ReadOnlySpan<Vertex> corners = [a, b, c, d];
         vertices.AddRange(corners);
-        shapes.Add(shape);
     }
 }

@@ -35,20 +35,11 @@ public sealed class SpriteAtlas(IEnumerable<Sprite> sprites) : Asset
         var slice = item.TryGetProperty("slice", out var borders) && borders.ValueKind == JsonValueKind.Array
             ? new Vector4([.. borders.EnumerateArray().Select(border => border.GetSingle())])
             : default;
-        var area = Pair("w", "h");
         return new Sprite(
             item.GetProperty("name").GetString()!,
             page,
-            Box.At(Pair("x", "y") / texels, area / texels),
+            Box.At(Pair("x", "y") / texels, Pair("w", "h") / texels),
             Box.At(new Vector2(-pivot.X, pivot.Y - size.Y), size),
-            slice,
-            item.TryGetProperty("shape", out var shape) ? ReadShape(shape, area) : null);
+            slice);
     }
-
-    /// <summary>From pieces of left, top, right and bottom texels, and 1 for an opaque one.</summary>
-    private static SpriteShape ReadShape(JsonElement shape, Vector2 texels) => new([.. shape.EnumerateArray().Select(piece =>
-    {
-        int[] numbers = [.. piece.EnumerateArray().Select(number => number.GetInt32())];
-        return new SpritePiece(new Box(new Vector2(numbers[0], numbers[1]) / texels, new Vector2(numbers[2], numbers[3]) / texels), numbers[4] == 1);
-    })]);
 }

@@ -27,8 +27,6 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal([20, 4, 40, 8, 20, 4], Measures(mist));
         Assert.Equal([20, 12, 10, 6, 1, 6], Measures(tile));
         Assert.Equal("[1,2,3,4]", tile["slice"]!.ToJsonString());
-        Assert.Equal("[[0,0,20,12,1]]", tile["shape"]!.ToJsonString());
-        Assert.Null(mist["shape"]);
         Assert.Equal(SKColors.Red, Texel(tile, -2, -2));
         Assert.Equal(SKColors.Blue, Texel(tile, 21, 13));
         Assert.Equal(255, Texel(mist, 3, 1).Green);

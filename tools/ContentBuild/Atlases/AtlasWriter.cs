@@ -68,6 +68,5 @@ public static class AtlasWriter
         pivotX = sprite.Pivot.X,
         pivotY = sprite.Pivot.Y,
         slice = sprite.Slice,
-        shape = ShapeCutter.Cut(sprite.Bitmap)?.Select(piece => piece.ToArray()),
     };
 }
