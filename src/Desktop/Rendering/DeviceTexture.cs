@@ -12,14 +12,6 @@ internal sealed unsafe class DeviceTexture : IDisposable
         : this(renderer, texels.Width, texels.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC) =>
         Update(texels, texels.Info.Rect);
 
-    /// <summary>A picture to draw into, which then replaces what lies under it when it is drawn.</summary>
-    public static DeviceTexture Target(SDL_Renderer* renderer, int width, int height)
-    {
-        var target = new DeviceTexture(renderer, width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
-        SDL_SetTextureBlendMode(target.Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        return target;
-    }
-
     private DeviceTexture(SDL_Renderer* renderer, int width, int height, SDL_TextureAccess access)
     {
         this.renderer = renderer;

@@ -19,7 +19,6 @@ public sealed unsafe class Renderer : IDisposable
     private readonly TextureCache textures;
     private readonly QuadBuffer quads;
     private readonly DrawList list = new();
-    private DeviceTexture? world;
 
     internal Renderer(SDL_Window* window, IResourceFiles files, SkiaGlyphs glyphs)
     {
@@ -46,12 +45,6 @@ public sealed unsafe class Renderer : IDisposable
         set => SDL_SetRenderVSync(handle, value ? 1 : 0);
     }
 
-    /// <summary>
-    /// The share of the window's resolution at which the world is drawn, before it is stretched over the window; texts and
-    /// buttons on the canvases are drawn at the full resolution all the same.
-    /// </summary>
-    public float WorldScale { get; set; } = 1;
-
     /// <summary>Draws the scene as the engine's last frame has left it.</summary>
     /// <param name="nudge">Moves the world, in screen points. Texts and buttons stay still.</param>
     public void DrawFrame(Vector2 nudge = default)
@@ -67,19 +60,10 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList picture)
     {
+        var frame = Viewport;
         textures.Prepare(picture);
         SDL_RenderClear(handle);
-        int worldBatches = WorldScale < 1 ? picture.WorldBatchCount : 0;
-        if (worldBatches > 0)
-            DrawSmaller(picture, picture.Batches[..worldBatches]);
-        Draw(picture, picture.Batches[worldBatches..], Viewport);
-    }
-
-    public void Present() => SDL_RenderPresent(handle);
-
-    private void Draw(DrawList picture, ReadOnlySpan<DrawBatch> batches, in Viewport frame)
-    {
-        foreach (var batch in batches)
+        foreach (var batch in picture.Batches)
         {
             ClipTo(batch.Clip, frame);
             var vertices = picture.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
@@ -89,25 +73,7 @@ public sealed unsafe class Renderer : IDisposable
         }
     }
 
-    /// <summary>Draws batches into a picture of <see cref="WorldScale"/> times the window's size, and stretches that over it.</summary>
-    private void DrawSmaller(DrawList picture, ReadOnlySpan<DrawBatch> batches)
-    {
-        int width, height;
-        SDL_GetRenderOutputSize(handle, &width, &height);
-        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, height) * WorldScale));
-        if (world is null || world.Size != size)
-        {
-            world?.Dispose();
-            world = DeviceTexture.Target(handle, (int)size.X, (int)size.Y);
-        }
-
-        SDL_SetRenderTarget(handle, world.Handle);
-        SDL_RenderClear(handle);
-        Draw(picture, batches, Viewport.Fit((int)size.X, (int)size.Y));
-        SDL_SetRenderTarget(handle, null);
-        SDL_SetRenderClipRect(handle, null);
-        SDL_RenderTexture(handle, world.Handle, null, null);
-    }
+    public void Present() => SDL_RenderPresent(handle);
 
     /// <summary>What has been drawn and not yet presented.</summary>
     public SKBitmap ReadPixels()
@@ -131,16 +97,10 @@ public sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>For when the device has lost its memory.</summary>
-    internal void ForgetTextures()
-    {
-        textures.Clear();
-        world?.Dispose();
-        world = null;
-    }
+    internal void ForgetTextures() => textures.Clear();
 
     public void Dispose()
     {
-        world?.Dispose();
         textures.Dispose();
         SDL_DestroyRenderer(handle);
     }
