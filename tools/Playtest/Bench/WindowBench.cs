@@ -53,6 +53,7 @@ internal sealed class WindowBench(DesktopGame game)
         FrameTally opening = new(), capped = new(), heavy = new(), bare = new();
         opening.Run(Frame, SettlingSeconds);
         capped.Run(Frame, CappedSeconds);
+        float worldScale = game.Window.Renderer.WorldScale;
 
         // By turns, so that whatever else the machine does weighs on both alike.
         var yardstick = BarePicture.Create();
@@ -68,7 +69,7 @@ internal sealed class WindowBench(DesktopGame game)
         Screen.FrameCap = cap;
         Console.Error.WriteLine(
             $"chapter {chapter}: loaded in {load:F0} ms, longest frame of the opening {opening.LongestMs:F0} ms; "
-            + $"{heavy.Fps:F0} fps against {bare.Fps:F0} bare, {capped.Fps:F1} capped");
+            + $"{heavy.Fps:F0} fps against {bare.Fps:F0} bare, {capped.Fps:F1} capped with the world at {worldScale:0.##}");
         using var process = Process.GetCurrentProcess();
         return new WindowFigures(heavy.Fps, bare.Fps, capped.Fps, capped.CpuShare, load, process.PeakWorkingSet64 / 1e6);
 
