@@ -2,7 +2,7 @@ namespace Brackwen.Desktop;
 
 /// <summary>
 /// Lowers the resolution of the world while frames take longer than the frame cap allows, and raises it again once they would
-/// fit with room to spare. Drawing the world is nearly all of a frame where the graphics driver draws in software.
+/// fit with room to spare. Where the graphics driver draws in software, drawing the world is the largest part of a frame.
 /// </summary>
 public sealed class WorldResolution
 {
