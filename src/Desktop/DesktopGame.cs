@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brackwen.Templates;
 
@@ -15,6 +16,7 @@ public sealed class DesktopGame : IDisposable
     private readonly DesktopDevice device;
     private readonly DesktopHttp http = new();
     private FramePacer pacer = new();
+    private readonly WorldResolution resolution = new();
 
     /// <exception cref="DesktopException">There is no display, or the folder is in use or cannot be read.</exception>
     public DesktopGame(string dataPath)
@@ -78,6 +80,7 @@ public sealed class DesktopGame : IDisposable
     {
         bool isMinimized = Window.IsMinimized;
         float step = pacer.Wait(isMinimized ? MinimizedCap : Screen.FrameCap);
+        long start = Stopwatch.GetTimestamp();
         Window.PumpEvents();
         App.Frame(step);
         audio.IsMuted = !Input.HasFocus;
@@ -87,6 +90,8 @@ public sealed class DesktopGame : IDisposable
 
         Window.Renderer.DrawFrame(device.Nudge);
         Window.Renderer.Present();
+        resolution.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, Screen.FrameCap);
+        Window.Renderer.WorldScale = resolution.Scale;
         Window.Renderer.LoadAhead();
     }
 

@@ -12,6 +12,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
         : this(renderer, texels.Width, texels.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC) =>
         Update(texels, texels.Info.Rect);
 
+    /// <summary>A picture to draw into, which then replaces what lies under it when it is drawn.</summary>
+    public static DeviceTexture Target(SDL_Renderer* renderer, int width, int height)
+    {
+        var target = new DeviceTexture(renderer, width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
+        SDL_SetTextureBlendMode(target.Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        return target;
+    }
+
     private DeviceTexture(SDL_Renderer* renderer, int width, int height, SDL_TextureAccess access)
     {
         this.renderer = renderer;
@@ -49,11 +57,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         var result = new DeviceTexture(renderer, (int)Size.X / 2, (int)Size.Y / 2, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET);
         var source = new SDL_FRect { w = 2 * result.Size.X, h = 2 * result.Size.Y };
+
+        // It may be called while the picture is drawn into another target, which must be the one drawn into afterwards.
+        var drawnInto = SDL_GetRenderTarget(renderer);
         SDL_SetRenderTarget(renderer, result.Handle);
         SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_NONE);
         SDL_RenderTexture(renderer, Handle, &source, null);
         SDL_SetTextureBlendMode(Handle, Sdl.Premultiplied);
-        SDL_SetRenderTarget(renderer, null);
+        SDL_SetRenderTarget(renderer, drawnInto);
         return result;
     }
 }

@@ -19,6 +19,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly TextureCache textures;
     private readonly QuadBuffer quads;
     private readonly DrawList list = new();
+    private DeviceTexture? world;
 
     internal Renderer(SDL_Window* window, IResourceFiles files, SkiaGlyphs glyphs)
     {
@@ -45,6 +46,12 @@ public sealed unsafe class Renderer : IDisposable
         set => SDL_SetRenderVSync(handle, value ? 1 : 0);
     }
 
+    /// <summary>
+    /// The share of the window's resolution at which the world is drawn, before it is stretched over the window; texts and
+    /// buttons on the canvases are drawn at the full resolution all the same.
+    /// </summary>
+    public float WorldScale { get; set; } = 1;
+
     /// <summary>Draws the scene as the engine's last frame has left it.</summary>
     /// <param name="nudge">Moves the world, in screen points. Texts and buttons stay still.</param>
     public void DrawFrame(Vector2 nudge = default)
@@ -60,20 +67,56 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Draw(DrawList picture)
     {
-        var frame = Viewport;
         textures.Prepare(picture);
         SDL_RenderClear(handle);
-        foreach (var batch in picture.Batches)
+        int worldBatches = WorldScale < 1 ? picture.WorldBatchCount : 0;
+        if (worldBatches > 0)
+            DrawSmaller(picture, picture.Batches[..worldBatches]);
+        var frame = Viewport;
+        Draw(picture, picture.Batches[worldBatches..], frame, frame.Scale);
+    }
+
+    public void Present() => SDL_RenderPresent(handle);
+
+    /// <param name="pixelsPerPoint">For the choice of a page's halved copy, which a smaller picture would otherwise need.</param>
+    private void Draw(DrawList picture, ReadOnlySpan<DrawBatch> batches, in Viewport frame, float pixelsPerPoint)
+    {
+        foreach (var batch in batches)
         {
             ClipTo(batch.Clip, frame);
             var vertices = picture.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
             for (; !vertices.IsEmpty; vertices = vertices[4..])
-                AddQuad(batch.Texture, vertices[..4], frame);
+                AddQuad(batch.Texture, vertices[..4], frame, pixelsPerPoint);
             quads.Flush();
         }
     }
 
-    public void Present() => SDL_RenderPresent(handle);
+    /// <summary>
+    /// Draws batches into the top left of a picture, at <see cref="WorldScale"/> times the window's size, and stretches that
+    /// part over the window. The picture keeps the window's full size, so that a change of scale needs no new one.
+    /// </summary>
+    private void DrawSmaller(DrawList picture, ReadOnlySpan<DrawBatch> batches)
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(handle, &width, &height);
+        if (world is null || world.Size != new Vector2(width, height))
+        {
+            world?.Dispose();
+            world = DeviceTexture.Target(handle, width, height);
+        }
+
+        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, height) * WorldScale));
+        var part = new SDL_FRect { w = size.X, h = size.Y };
+
+        // Pages are sampled as in the window, or a smaller picture would need their halved copies, and memory for them.
+        float pixelsPerPoint = Viewport.Fit(width, height).Scale;
+        SDL_SetRenderTarget(handle, world.Handle);
+        SDL_RenderClear(handle);
+        Draw(picture, batches, Viewport.Fit((int)size.X, (int)size.Y), pixelsPerPoint);
+        SDL_SetRenderTarget(handle, null);
+        SDL_SetRenderClipRect(handle, null);
+        SDL_RenderTexture(handle, world.Handle, &part, null);
+    }
 
     /// <summary>What has been drawn and not yet presented.</summary>
     public SKBitmap ReadPixels()
@@ -97,10 +140,16 @@ public sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>For when the device has lost its memory.</summary>
-    internal void ForgetTextures() => textures.Clear();
+    internal void ForgetTextures()
+    {
+        textures.Clear();
+        world?.Dispose();
+        world = null;
+    }
 
     public void Dispose()
     {
+        world?.Dispose();
         textures.Dispose();
         SDL_DestroyRenderer(handle);
     }
@@ -117,7 +166,7 @@ public sealed unsafe class Renderer : IDisposable
     // A spark that shrinks away is too quick to look ragged, and changing copies for each would split its batch.
     private static bool IsAtRest(ReadOnlySpan<Vertex> quad) => quad[0].Position.Y == quad[1].Position.Y && quad[0].Color.W > 0;
 
-    private void AddQuad(Texture? texture, ReadOnlySpan<Vertex> quad, in Viewport viewport)
+    private void AddQuad(Texture? texture, ReadOnlySpan<Vertex> quad, in Viewport viewport, float pixelsPerPoint)
     {
         if (texture is null)
         {
@@ -128,7 +177,7 @@ public sealed unsafe class Renderer : IDisposable
             var level = full;
             int reduction = 1;
             float texels = TexelsPerPoint(quad, full.Size);
-            float density = (IsAtRest(quad) ? texels : Math.Min(texels, BakeScale)) / viewport.Scale;
+            float density = (IsAtRest(quad) ? texels : Math.Min(texels, BakeScale)) / pixelsPerPoint;
             while (density > MostTexelsPerPixel * reduction && reduction < MostReduction && level.CanBeHalved)
             {
                 level = level.Half;

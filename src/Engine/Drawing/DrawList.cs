@@ -12,6 +12,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>How many of the batches, from the first, draw the world under the canvases; 0 when nothing says.</summary>
+    public int WorldBatchCount { get; private set; }
+
     /// <summary>The part of the screen that the next quads may cover.</summary>
     public Box Clip { get; set; }
 
@@ -19,6 +22,7 @@ public sealed class DrawList
     {
         vertices.Clear();
         batches.Clear();
+        WorldBatchCount = 0;
         Clip = Screen.Bounds;
     }
 
@@ -33,6 +37,9 @@ public sealed class DrawList
         new Vertex(Vector2.Transform(box.Max, toScreen), color, new Vector2(uv.Max.X, uv.Min.Y)),
         new Vertex(Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), toScreen), color, uv.Min));
 
+    /// <summary>Marks the batches so far as the world's: what follows goes into batches of its own.</summary>
+    public void EndWorld() => WorldBatchCount = batches.Count;
+
     /// <summary>Quads that cannot be seen are dropped.</summary>
     public void Add(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
@@ -42,7 +49,7 @@ public sealed class DrawList
         if (!reach.Overlaps(Clip) || a.Color + b.Color + c.Color + d.Color == Vector4.Zero)
             return;
 
-        if (batches is [.., var last] && last.Texture == texture && last.Clip == Clip)
+        if (batches.Count > WorldBatchCount && batches[^1] is var last && last.Texture == texture && last.Clip == Clip)
             batches[^1] = last with { VertexCount = last.VertexCount + 4 };
         else
             batches.Add(new DrawBatch(texture, Clip, vertices.Count, 4));

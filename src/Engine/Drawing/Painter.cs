@@ -12,6 +12,7 @@ internal sealed class Painter
     {
         if (Camera.Main is { } camera)
             PaintWorld(roots, camera.ToScreen * Matrix3x2.CreateTranslation(nudge), list);
+        list.EndWorld();
 
         foreach (var canvas in Canvas.All)
             PaintCanvas(canvas.SceneObject, Canvas.ToScreen, Color.White, list);

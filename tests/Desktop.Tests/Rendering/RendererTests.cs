@@ -58,6 +58,42 @@ public sealed class RendererTests : IDisposable
         game.Log.Expect("gone.png");
     }
 
+    [Fact]
+    public void A_world_drawn_at_a_lower_resolution_is_stretched_while_the_canvases_stay_sharp()
+    {
+        // The world red up to x = 642 and blue beyond, with a green page drawn small enough to be sampled from a halved copy;
+        // a canvas's line of one pixel at x = 300.
+        using (var green = new SKBitmap(64, 64))
+        {
+            green.Erase(SKColors.Lime);
+            using var png = green.Encode(SKEncodedImageFormat.Png, 100);
+            game.Files.Set("green.png", png.ToArray());
+        }
+
+        var picture = new DrawList();
+        picture.Clear();
+        Fill(new Box(Vector2.Zero, new Vector2(642, 720)), new Vector4(1, 0, 0, 1));
+        Fill(new Box(new Vector2(642, 0), Screen.Size), new Vector4(0, 0, 1, 1));
+        picture.Add(new Texture("green.png", 64, 64), new Box(Vector2.Zero, Vector2.One), Box.At(new(100), new(16)), Matrix3x2.Identity, Vector4.One);
+        picture.EndWorld();
+        Fill(new Box(new Vector2(300, 0), new Vector2(301, 720)), Vector4.One);
+        using var window = GameWindow.OpenOffscreen(1280, 720, game.Files, game.Glyphs);
+
+        window.Renderer.Draw(picture);
+        using var sharp = window.Renderer.ReadPixels();
+        window.Renderer.WorldScale = 0.5f;
+        window.Renderer.Draw(picture);
+        using var soft = window.Renderer.ReadPixels();
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (sharp.GetPixel(641, 360), sharp.GetPixel(642, 360)));
+        Assert.InRange(soft.GetPixel(641, 360).Blue, 30, 225);
+        Assert.All(new[] { sharp, soft }, shot => AssertNear(SKColors.Lime, shot.GetPixel(108, 612)));
+        Assert.All(new[] { sharp, soft }, shot => Assert.Equal(
+            (SKColors.Red, SKColors.White, SKColors.Red), (shot.GetPixel(299, 360), shot.GetPixel(300, 360), shot.GetPixel(301, 360))));
+
+        void Fill(Box box, Vector4 color) => picture.Add(null, default, box, Matrix3x2.Identity, color);
+    }
+
     private static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
         Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green)
             + Math.Abs(expected.Blue - actual.Blue) <= 4,

@@ -5,7 +5,7 @@ namespace Brackwen.Playtest;
 /// <summary>Measures the game's speed and size. It needs Xvfb and xdotool, as the tests do.</summary>
 public static class BenchCommand
 {
-    public const string Usage = "bench [window]";
+    public const string Usage = "bench [--cores N]";
 
     public static int Run()
     {
@@ -19,6 +19,7 @@ public static class BenchCommand
         var window = MeasureWindow(Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } own ? own : server.Display);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
+            cores = Environment.ProcessorCount,
             frameMsP99 = Math.Round(frameMsP99, 3),
             bytesPerFrame = Math.Round(bytesPerFrame),
             scale10x = Math.Round(scale10x, 2),

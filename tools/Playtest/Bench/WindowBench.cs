@@ -34,12 +34,13 @@ internal sealed class WindowBench(DesktopGame game)
         double firstLoad = Load();
         Console.Error.WriteLine($"first battle: loaded in {firstLoad:F0} ms");
 
-        // Each figure is that of the chapter in which it is worst.
+        // Each figure is that of the chapter in which it is worst; the processor share goes with the slowest capped frame rate.
         var chapters = Enumerable.Range(1, Sheet.TBL.Map.Count).Select(Fight).ToList();
+        var slowest = chapters.MinBy(chapter => chapter.CappedFps)!;
         return chapters.MinBy(chapter => chapter.WindowFps / chapter.BareFps)! with
         {
-            CappedFps = chapters.Min(chapter => chapter.CappedFps),
-            CappedCpuShare = chapters.Max(chapter => chapter.CappedCpuShare),
+            CappedFps = slowest.CappedFps,
+            CappedCpuShare = slowest.CappedCpuShare,
             BattleLoadMs = Math.Max(firstLoad, chapters.Max(chapter => chapter.BattleLoadMs)),
             PeakRssMb = chapters[^1].PeakRssMb,
         };
@@ -52,6 +53,7 @@ internal sealed class WindowBench(DesktopGame game)
         FrameTally opening = new(), capped = new(), heavy = new(), bare = new();
         opening.Run(Frame, SettlingSeconds);
         capped.Run(Frame, CappedSeconds);
+        float worldScale = game.Window.Renderer.WorldScale;
 
         // By turns, so that whatever else the machine does weighs on both alike.
         var yardstick = BarePicture.Create();
@@ -67,7 +69,7 @@ internal sealed class WindowBench(DesktopGame game)
         Screen.FrameCap = cap;
         Console.Error.WriteLine(
             $"chapter {chapter}: loaded in {load:F0} ms, longest frame of the opening {opening.LongestMs:F0} ms; "
-            + $"{heavy.Fps:F0} fps against {bare.Fps:F0} bare, {capped.Fps:F1} capped");
+            + $"{heavy.Fps:F0} fps against {bare.Fps:F0} bare, {capped.Fps:F1} capped with the world at {worldScale:0.##}");
         using var process = Process.GetCurrentProcess();
         return new WindowFigures(heavy.Fps, bare.Fps, capped.Fps, capped.CpuShare, load, process.PeakWorkingSet64 / 1e6);
 
