@@ -67,10 +67,11 @@ internal sealed class WindowBench(DesktopGame game)
         }
 
         Screen.FrameCap = cap;
+        using var process = Process.GetCurrentProcess();
         Console.Error.WriteLine(
             $"chapter {chapter}: loaded in {load:F0} ms, longest frame of the opening {opening.LongestMs:F0} ms; "
-            + $"{heavy.Fps:F0} fps against {bare.Fps:F0} bare, {capped.Fps:F1} capped with the world at {worldScale:0.##}");
-        using var process = Process.GetCurrentProcess();
+            + $"{heavy.Fps:F0} fps against {bare.Fps:F0} bare, {capped.Fps:F1} capped with the world at {worldScale:0.##}; "
+            + $"{process.WorkingSet64 / 1e6:F0} MB, at most {process.PeakWorkingSet64 / 1e6:F0} so far");
         return new WindowFigures(heavy.Fps, bare.Fps, capped.Fps, capped.CpuShare, load, process.PeakWorkingSet64 / 1e6);
 
         void Frame()
