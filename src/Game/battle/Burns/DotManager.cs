@@ -1,8 +1,14 @@
+using System.Buffers.Binary;
+
 namespace Brackwen;
 
 /// <summary>A shooter's pool of burns. They stack: each one is independent, even on the same monster.</summary>
 public sealed class DotManager : BaseMono
 {
+    // Burns start by the hundred a second: asking the system for fresh randomness each time costs a call into the kernel.
+    private static readonly Guid GidBase = Guid.NewGuid();
+    private static ulong gidsMade;
+
     private readonly Dictionary<string, DotDamage> dotList = [];
     private Character owner = null!;
     private ObjectPool<DotDamage> dotPool = null!;
@@ -35,9 +41,21 @@ public sealed class DotManager : BaseMono
         dot.target = target;
         dot.targetPos = pos;
         dot.searchRande = searchRange;
-        dot.Gid = Guid.NewGuid().ToString();
+        dot.Gid = NewGid();
         dotList.Add(dot.Gid, dot);
         dot.ApplyDOT();
+    }
+
+    /// <summary>A GUID in text form that no other burn of this process has had.</summary>
+    private static string NewGid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        GidBase.TryWriteBytes(bytes);
+
+        // The count runs in the last bytes, clear of the variant and version bits.
+        var tail = bytes[8..];
+        BinaryPrimitives.WriteUInt64BigEndian(tail, BinaryPrimitives.ReadUInt64BigEndian(tail) ^ ++gidsMade);
+        return new Guid(bytes).ToString();
     }
 
     public void ReleaseDotDamage(DotDamage dot)

@@ -19,6 +19,9 @@ internal sealed class NumberSpacing(Label label) : Component
 
     private static readonly List<NumberSpacing> Showing = [];
 
+    // The centres of those showing, read once as a number appears: nothing moves while it looks for its place.
+    private static readonly List<Vector2> ShowingCentres = [];
+
     private Vector2 size;
 
     static NumberSpacing() => App.Stopped += Showing.Clear;
@@ -29,6 +32,9 @@ internal sealed class NumberSpacing(Label label) : Component
     protected override void OnEnabled()
     {
         size = new Vector2(DigitWidth * label.Text.Length, LineHeight) * label.FontSize * label.Transform.LocalScale;
+        ShowingCentres.Clear();
+        foreach (var other in Showing)
+            ShowingCentres.Add(other.Centre);
         bool hasPlace = TakePlace(coverBelow: 0) || TakePlace(coverBelow: size.Y);
         label.SceneObject.SetActive(hasPlace);
         if (hasPlace)
@@ -43,12 +49,14 @@ internal sealed class NumberSpacing(Label label) : Component
         foreach (var place in Places)
         {
             Transform.LocalPosition = new Vector3(place, 0);
-            if (IsBlocked(coverBelow))
+            var centre = Centre;
+            if (IsBlocked(centre, coverBelow))
                 continue;
 
+            // Going from the end, a number that gives way moves none of those still to be looked at.
             for (int i = Showing.Count - 1; i >= 0; i--)
             {
-                if (Overlaps(Showing[i]))
+                if (Overlaps(centre, i))
                     Showing[i].GiveWay();
             }
 
@@ -58,19 +66,21 @@ internal sealed class NumberSpacing(Label label) : Component
         return false;
     }
 
-    private bool IsBlocked(float coverBelow)
+    private bool IsBlocked(Vector2 centre, float coverBelow)
     {
-        foreach (var other in Showing)
+        for (int i = 0; i < Showing.Count; i++)
         {
-            if (other.size.Y >= coverBelow && Overlaps(other))
+            if (Showing[i].size.Y >= coverBelow && Overlaps(centre, i))
                 return true;
         }
 
         return false;
     }
 
-    private bool Overlaps(NumberSpacing other) =>
-        Vector2.LessThanAll(Vector2.Abs(Centre - other.Centre), (size + other.size) / 2);
+    /// <param name="centre">Where this number would stand.</param>
+    /// <param name="showing">The index of the other among those showing.</param>
+    private bool Overlaps(Vector2 centre, int showing) =>
+        Vector2.LessThanAll(Vector2.Abs(centre - ShowingCentres[showing]), (size + Showing[showing].size) / 2);
 
     private void GiveWay()
     {
