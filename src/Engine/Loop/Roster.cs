@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brackwen.Engine;
 
 /// <summary>The enabled components that take part in one phase of the frame. Anything may change while it runs.</summary>
@@ -16,23 +18,52 @@ internal sealed class Roster<T> where T : class
         entries.Add((component, member, component.Stint));
     }
 
-    /// <summary>Calls every member. Those enabled meanwhile have their first turn next time.</summary>
+    /// <summary>
+    /// Calls every member. What one throws is logged, and the next goes on. Those enabled meanwhile have their first turn
+    /// next time.
+    /// </summary>
     public void Run(Action<T> callback)
     {
         bool sawStale = false;
         depth++;
-        for (int i = 0, count = entries.Count; i < count; i++)
+
+        // Members may be added while this runs, and the list may move, but nothing changes the entries up to here before
+        // the outermost run has ended: its old storage still holds them.
+        ReadOnlySpan<(Component Component, T Member, int Stint)> due = CollectionsMarshal.AsSpan(entries);
+        for (int i = 0; i < due.Length; i++)
         {
-            var (component, member, stint) = entries[i];
-            if (component.Stint == stint)
-                Guard.Run(callback, member);
-            else
-                sawStale = true;
+            try
+            {
+                // One protected region for the whole run: entering one for each member costs more than the call itself.
+                for (; i < due.Length; i++)
+                {
+                    ref readonly var entry = ref due[i];
+                    if (entry.Component.Stint == entry.Stint)
+                        callback(entry.Member);
+                    else
+                        sawStale = true;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
         }
 
         if (--depth == 0 && sawStale)
             DropStale();
     }
 
-    private void DropStale() => entries.RemoveAll(static entry => entry.Component.Stint != entry.Stint);
+    private void DropStale()
+    {
+        var all = CollectionsMarshal.AsSpan(entries);
+        int kept = 0;
+        for (int i = 0; i < all.Length; i++)
+        {
+            if (all[i].Component.Stint == all[i].Stint)
+                all[kept++] = all[i];
+        }
+
+        entries.RemoveRange(kept, all.Length - kept);
+    }
 }

@@ -82,8 +82,17 @@ public class Transform
     /// <summary>On a canvas, the last sibling is drawn on top.</summary>
     public void SetAsLastSibling()
     {
-        if (Parent is { } parent && parent.children.Remove(this))
-            parent.children.Add(this);
+        // Pooled objects are taken again soon after they were last put at the end, so look from there.
+        if (Parent is not { } parent)
+            return;
+        var siblings = parent.children;
+        int index = siblings.Count - 1;
+        while (index >= 0 && !ReferenceEquals(siblings[index], this))
+            index--;
+        if (index < 0)
+            return;
+        siblings.RemoveAt(index);
+        siblings.Add(this);
     }
 
     public void SetAsFirstSibling()

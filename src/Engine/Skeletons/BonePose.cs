@@ -20,14 +20,19 @@ internal record struct BonePose(float Rotation, Vector2 Move, Vector2 Scale, flo
 
     /// <summary>Turns the short way round, so that a bone which has spun does not unwind.</summary>
     public static BonePose Lerp(in BonePose from, in BonePose to, float t) => new(
-        to.Rotation + MathF.IEEERemainder(from.Rotation - to.Rotation, 360) * (1 - t),
+        to.Rotation + ShortWay(from.Rotation - to.Rotation) * (1 - t),
         Vector2.Lerp(from.Move, to.Move, t),
         Vector2.Lerp(from.Scale, to.Scale, t),
         float.Lerp(from.Alpha, to.Alpha, t));
 
+    /// <summary>The same angle within half a turn either way; most differences are within it already.</summary>
+    private static float ShortWay(float degrees) => MathF.Abs(degrees) < 180 ? degrees : MathF.IEEERemainder(degrees, 360);
+
     public readonly Matrix3x2 ToMatrix(Vector2 pivot)
     {
-        var matrix = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
+        var matrix = Matrix3x2.CreateScale(Scale, pivot);
+        if (Rotation != 0)
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
         matrix.Translation += Move;
         return matrix;
     }

@@ -51,11 +51,15 @@ public sealed class FrameTests : EngineTest
     {
         Probe.Create().Frame = () => throw new InvalidOperationException("broken");
         Probe.Create().Frame = Note("sound");
+        Probe.Create().Frame = () => throw new InvalidOperationException("cracked");
+        Probe.Create().Frame = () => throw new InvalidOperationException("split");
+        Probe.Create().Frame = Note("still sound");
 
         Game.Frame();
 
-        Game.Log.Expect("broken");
-        Assert.Equal(["sound"], Heard);
+        foreach (string failure in (string[])["broken", "cracked", "split"])
+            Game.Log.Expect(failure);
+        Assert.Equal(["sound", "still sound"], Heard);
     }
 
     [Fact]
