@@ -6,7 +6,7 @@ namespace Brackwen.Engine;
 internal sealed class Painter
 {
     private readonly List<Item> items = [];
-    private readonly List<Place> places = [];
+    private readonly List<ulong> places = [];
 
     public void Paint(List<SceneObject> roots, DrawList list, Vector2 nudge)
     {
@@ -30,7 +30,7 @@ internal sealed class Painter
         var outerClip = list.Clip;
         if (node.Clips)
             list.Clip = outerClip.Intersect(node.Rect.Bounds.Transformed(toScreen));
-        var children = node.Transform.Children;
+        var children = node.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
             PaintCanvas(children[i].SceneObject, toScreen, tint, list);
         list.Clip = outerClip;
@@ -41,40 +41,53 @@ internal sealed class Painter
         items.Clear();
         places.Clear();
         foreach (var root in roots)
-            Gather(root, worldToScreen, 0, Color.White);
+        {
+            if (IsGathered(root))
+                Gather(root, worldToScreen, 0, Color.White);
+        }
 
         CollectionsMarshal.AsSpan(places).Sort();
-        foreach (var place in places)
+        var all = CollectionsMarshal.AsSpan(items);
+        foreach (ulong place in places)
         {
-            var item = items[place.Index];
+            ref readonly var item = ref all[(int)(uint)place];
             item.Visual.Draw(list, item.ToScreen, item.Color);
         }
     }
 
+    /// <summary>Whether an object of the world draws, or may have a descendant that draws.</summary>
+    private static bool IsGathered(SceneObject node) =>
+        node.IsActive && node.Canvas is null && (node.Visual is not null || node.Transform.ChildList.Count > 0);
+
+    // Each child is looked at before the call: most are idle pool members or empty leaves such as a figure's points.
     private void Gather(SceneObject node, in Matrix3x2 parentToScreen, float z, Color tint)
     {
-        var children = node.Transform.Children;
-        if (!node.IsActive || node.Canvas is not null || (node.Visual is null && children.Count == 0))
-            return;
-
         var toScreen = node.Transform.ToParent * parentToScreen;
         z += node.Transform.Offset.Z;
         tint *= node.Tint;
         if (node.Visual is { } visual)
         {
-            places.Add(new Place(z, items.Count));
+            places.Add(Place(z, items.Count));
             items.Add(new Item(visual, toScreen, visual.Color * tint));
         }
 
+        var children = node.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
-            Gather(children[i].SceneObject, toScreen, z, tint);
+        {
+            var child = children[i].SceneObject;
+            if (IsGathered(child))
+                Gather(child, toScreen, z, tint);
+        }
     }
 
     private readonly record struct Item(Visual Visual, Matrix3x2 ToScreen, Color Color);
 
-    // Far to near; at equal depth, in tree order.
-    private readonly record struct Place(float Z, int Index) : IComparable<Place>
+    /// <summary>A key whose rising order is far to near and, at equal depth, tree order; the item's index is its low half.</summary>
+    private static ulong Place(float z, int index)
     {
-        public int CompareTo(Place other) => Z == other.Z ? Index.CompareTo(other.Index) : other.Z.CompareTo(Z);
+        // Both zeros are the same depth. The bits of a float rise with it once the negative ones are turned over.
+        uint bits = z == 0 ? 0 : BitConverter.SingleToUInt32Bits(z);
+        uint rising = (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        return (ulong)~rising << 32 | (uint)index;
     }
 }

@@ -15,6 +15,9 @@ public class Transform
 
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>The children without an interface in between, for walks that visit every object each frame.</summary>
+    internal List<Transform> ChildList => children;
+
     public Vector3 LocalPosition
     {
         get => Offset + new Vector3(Origin, 0);
