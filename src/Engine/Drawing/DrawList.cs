@@ -43,17 +43,27 @@ public sealed class DrawList
     /// <summary>Quads that cannot be seen are dropped.</summary>
     public void Add(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
+        var clip = Clip;
         var reach = new Box(
             Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position)),
             Vector2.MaxNative(Vector2.MaxNative(a.Position, b.Position), Vector2.MaxNative(c.Position, d.Position)));
-        if (!reach.Overlaps(Clip) || a.Color + b.Color + c.Color + d.Color == Vector4.Zero)
+        if (!reach.Overlaps(clip) || a.Color + b.Color + c.Color + d.Color == Vector4.Zero)
             return;
 
-        if (batches.Count > WorldBatchCount && batches[^1] is var last && last.Texture == texture && last.Clip == Clip)
-            batches[^1] = last with { VertexCount = last.VertexCount + 4 };
+        int count = vertices.Count;
+        var open = CollectionsMarshal.AsSpan(batches);
+        if (open.Length > WorldBatchCount && open[^1] is var last && last.Texture == texture && last.Clip == clip)
+            open[^1] = last with { VertexCount = last.VertexCount + 4 };
         else
-            batches.Add(new DrawBatch(texture, Clip, vertices.Count, 4));
-        ReadOnlySpan<Vertex> corners = [a, b, c, d];
-        vertices.AddRange(corners);
+            batches.Add(new DrawBatch(texture, clip, count, 4));
+
+        // Written in place: the list would otherwise copy the quad once more through a span of its own.
+        vertices.EnsureCapacity(count + 4);
+        CollectionsMarshal.SetCount(vertices, count + 4);
+        var corners = CollectionsMarshal.AsSpan(vertices)[count..];
+        corners[0] = a;
+        corners[1] = b;
+        corners[2] = c;
+        corners[3] = d;
     }
 }
