@@ -56,10 +56,10 @@ internal sealed class Painter
     }
 
     /// <summary>Whether an object of the world draws, or may have a descendant that draws.</summary>
-    private static bool IsGathered(SceneObject node) =>
-        node.IsActive && node.Canvas is null && (node.Visual is not null || node.Transform.ChildList.Count > 0);
+    private static bool IsGathered(SceneObject node) => node.IsActive && node.Canvas is null && node.Transform.VisualCount > 0;
 
-    // Each child is looked at before the call: most are idle pool members or empty leaves such as a figure's points.
+    // Each child is looked at before the call, and none when no child can draw: most are idle pool members, or the points
+    // that a figure marks places with.
     private void Gather(SceneObject node, in Matrix3x2 parentToScreen, float z, Color tint)
     {
         var toScreen = node.Transform.ToParent * parentToScreen;
@@ -72,7 +72,8 @@ internal sealed class Painter
         }
 
         var children = node.Transform.ChildList;
-        for (int i = 0; i < children.Count; i++)
+        int below = node.Transform.VisualCount - (node.Visual is null ? 0 : 1);
+        for (int i = 0; below > 0 && i < children.Count; i++)
         {
             var child = children[i].SceneObject;
             if (IsGathered(child))
