@@ -42,7 +42,7 @@ internal sealed class Painter
         places.Clear();
         foreach (var root in roots)
         {
-            if (IsGathered(root))
+            if (IsGathered(root.Transform))
                 Gather(root, worldToScreen, 0, Color.White);
         }
 
@@ -55,11 +55,12 @@ internal sealed class Painter
         }
     }
 
-    /// <summary>Whether an object of the world draws, or may have a descendant that draws.</summary>
-    private static bool IsGathered(SceneObject node) => node.IsActive && node.Canvas is null && node.Transform.VisualCount > 0;
+    /// <summary>Whether an object of the world draws, or has a descendant that draws.</summary>
+    private static bool IsGathered(Transform transform) =>
+        transform.VisualCount > 0 && transform.SceneObject is { IsActive: true, Canvas: null };
 
-    // Each child is looked at before the call, and none when no child can draw: most are idle pool members, or the points
-    // that a figure marks places with.
+    // Each child is looked at before the call, and the walk over the children stops once all the visuals below are passed:
+    // most children are idle pool members, or the points that a figure marks places with.
     private void Gather(SceneObject node, in Matrix3x2 parentToScreen, float z, Color tint)
     {
         var toScreen = node.Transform.ToParent * parentToScreen;
@@ -75,9 +76,10 @@ internal sealed class Painter
         int below = node.Transform.VisualCount - (node.Visual is null ? 0 : 1);
         for (int i = 0; below > 0 && i < children.Count; i++)
         {
-            var child = children[i].SceneObject;
+            var child = children[i];
+            below -= child.VisualCount;
             if (IsGathered(child))
-                Gather(child, toScreen, z, tint);
+                Gather(child.SceneObject, toScreen, z, tint);
         }
     }
 

@@ -56,7 +56,9 @@ public class Transform
 
     public Matrix3x2 ToWorld => Parent is null ? ToParent : ToParent * Parent.ToWorld;
 
-    /// <summary>How many objects of this subtree, this one included, draw something; the drawing passes over a subtree without.</summary>
+    /// <summary>
+    /// How many active objects of this subtree, this one included, draw something; the drawing passes over a subtree without.
+    /// </summary>
     internal int VisualCount { get; private set; }
 
     /// <summary>The position measured from <see cref="Origin"/>.</summary>

@@ -22,7 +22,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void What_is_drawn_follows_visuals_added_late_and_objects_moved_between_parents()
+    public void What_is_drawn_follows_visuals_added_late_objects_moved_between_parents_and_their_activity()
     {
         var point = Group("Point");
         var holder = Group("Holder", point);
@@ -35,6 +35,18 @@ public sealed class DrawingTests : EngineTest
 
         moved.Transform.SetParent(Group("Other").Transform);
         Assert.Equal(["late", "moved"], DrawnTextures());
+
+        holder.SetActive(false);
+        var hidden = Shown("hidden").Hidden();
+        hidden.Transform.SetParent(moved.Transform);
+        Assert.Equal(["moved"], DrawnTextures());
+
+        hidden.SetActive(true);
+        holder.SetActive(true);
+        hidden.Transform.SetParent(point.Transform);
+        Assert.Equal(["late", "hidden", "moved"], DrawnTextures());
+
+        hidden.Destroy();
 
         point.Transform.SetParent(moved.Transform);
         holder.Destroy();
