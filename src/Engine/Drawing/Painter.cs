@@ -21,7 +21,7 @@ internal sealed class Painter
     private static void PaintCanvas(SceneObject node, in Matrix3x2 parentToScreen, Color tint, DrawList list)
     {
         tint *= node.Tint;
-        if (!node.IsActive || tint.A <= 0)
+        if (!node.IsActive || node.Transform.VisualCount == 0 || tint.A <= 0)
             return;
 
         var toScreen = node.Transform.ToParent * parentToScreen;
