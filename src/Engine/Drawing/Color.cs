@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brackwen.Engine;
 
 /// <summary>A colour with straight alpha; every channel runs from 0 to 1.</summary>
@@ -14,10 +16,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1) => FromBytes(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) with { A = alpha };
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Lerp(Color a, Color b, float t) =>
         new(float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    // The four channels lie in the order of a vector's, so one vector product gives the same four products.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color operator *(Color a, Color b) => Unsafe.BitCast<Vector4, Color>(
+        Unsafe.BitCast<Color, Vector4>(a) * Unsafe.BitCast<Color, Vector4>(b));
 
     /// <summary>
     /// The form that vertices carry. With premultiplied blending, an alpha of zero adds light and hides nothing.

@@ -23,6 +23,8 @@ public sealed partial class SceneObject
                 throw new InvalidOperationException($"{this} already draws a {Visual.GetType().Name}.");
             case Visual visual:
                 Visual = visual;
+                if (IsActive)
+                    Transform.CountVisuals(1);
                 break;
             case Canvas canvas:
                 Canvas = canvas;

@@ -60,6 +60,8 @@ public sealed partial class SceneObject : IDestroyable
             return;
 
         IsActive = active;
+        if (Visual is not null)
+            Transform.CountVisuals(active ? 1 : -1);
         var children = Transform.Children;
         for (int i = 0; i < children.Count; i++)
             children[i].SceneObject.RefreshActivity();

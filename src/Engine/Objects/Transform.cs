@@ -15,6 +15,9 @@ public class Transform
 
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>The children without an interface in between, for walks that visit every object each frame.</summary>
+    internal List<Transform> ChildList => children;
+
     public Vector3 LocalPosition
     {
         get => Offset + new Vector3(Origin, 0);
@@ -53,6 +56,11 @@ public class Transform
 
     public Matrix3x2 ToWorld => Parent is null ? ToParent : ToParent * Parent.ToWorld;
 
+    /// <summary>
+    /// How many active objects of this subtree, this one included, draw something; the drawing passes over a subtree without.
+    /// </summary>
+    internal int VisualCount { get; private set; }
+
     /// <summary>The position measured from <see cref="Origin"/>.</summary>
     internal Vector3 Offset { get; set; }
 
@@ -76,6 +84,7 @@ public class Transform
             App.World.Roots.Add(SceneObject);
         else
             parent.children.Add(this);
+        parent?.CountVisuals(VisualCount);
         SceneObject.RefreshActivity();
     }
 
@@ -121,6 +130,14 @@ public class Transform
             RemoveFromBack(App.World.Roots, SceneObject);
         else
             RemoveFromBack(Parent.children, this);
+        Parent?.CountVisuals(-VisualCount);
+    }
+
+    /// <summary>Adds to the count of this transform and of every ancestor.</summary>
+    internal void CountVisuals(int change)
+    {
+        for (var transform = this; transform is not null; transform = transform.Parent)
+            transform.VisualCount += change;
     }
 
     // Mostly a new object is being given its parent, so the search starts at the back.

@@ -30,6 +30,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color)
     {
+        // Most emitters of a scene are idle, and the space of one in world space costs an inverse to find.
+        if (particles.Count == 0)
+            return;
+
         var space = style.WorldSpace ? WorldToScreen(toScreen) : toScreen;
         if (style.Outline > 0)
             DrawParticles(list, space, style.OutlineColor * color, style.OutlineColor * color, margin: style.Outline);
@@ -44,24 +48,29 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual, IMotion
 
     private void DrawParticles(DrawList list, in Matrix3x2 space, Color young, Color old, float zoom = 1, float margin = 0)
     {
+        // The style's settings are read once, not once a particle.
         var sprite = style.Sprite;
+        var (texture, uv, bounds) = (sprite.Texture, sprite.Uv, sprite.Bounds);
+        var size = bounds.Size;
+        var (fadeIn, fadeOut, growIn, shrinkOut) = (style.FadeIn, style.FadeOut, style.GrowIn, style.ShrinkOut);
+        var (endScale, scaleEase, facesMotion, additive) = (style.EndScale, style.ScaleEase, style.FacesMotion, style.Additive);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float t = particle.Age / particle.Lifetime;
             var tint = Color.Lerp(young, old, t);
-            tint = tint with { A = tint.A * Envelope(t, style.FadeIn, style.FadeOut) };
-            float width = zoom * particle.Size * float.Lerp(1, style.EndScale, style.ScaleEase.Apply(t))
-                * Ease.Out.Apply(Envelope(t, style.GrowIn, style.ShrinkOut));
-            float angle = style.FacesMotion
+            tint = tint with { A = tint.A * Envelope(t, fadeIn, fadeOut) };
+            float width = zoom * particle.Size * float.Lerp(1, endScale, scaleEase.Apply(t))
+                * Ease.Out.Apply(Envelope(t, growIn, shrinkOut));
+            float angle = facesMotion
                 ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
                 : float.DegreesToRadians(particle.Rotation + particle.Spin * particle.Age);
 
             // The outline of a vanishing particle thins with it, or a dot of ink would be left.
-            var scale = new Vector2(width / sprite.Size.X) + new Vector2(Math.Min(2 * margin, width / 2)) / sprite.Size;
+            var scale = new Vector2(width / size.X) + new Vector2(Math.Min(2 * margin, width / 2)) / size;
             scale.Y *= MathF.Cos(float.DegreesToRadians(particle.Tumble * particle.Age));
             var placed = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle);
             placed.Translation = particle.Position;
-            list.Add(sprite, sprite.Bounds, placed * space, tint.Premultiplied(style.Additive));
+            list.Add(texture, uv, bounds, placed * space, tint.Premultiplied(additive));
         }
     }
 

@@ -18,7 +18,45 @@ public sealed class DrawingTests : EngineTest
         Shown("hidden").Hidden();
         Shown("off screen").At(50, 0);
 
-        Assert.Equal(["far", "near", "first", "second", "top"], Draw().Batches.ToArray().Select(batch => batch.Texture!.File));
+        Assert.Equal(["far", "near", "first", "second", "top"], DrawnTextures());
+    }
+
+    [Fact]
+    public void What_is_drawn_follows_visuals_added_late_objects_moved_between_parents_and_their_activity()
+    {
+        var point = Group("Point");
+        var holder = Group("Holder", point);
+        var moved = Shown("moved");
+        Assert.Equal(["moved"], DrawnTextures());
+
+        moved.Transform.SetParent(point.Transform);
+        point.Add(new SpriteVisual { Sprite = Square("late") });
+        Assert.Equal(["late", "moved"], DrawnTextures());
+
+        moved.Transform.SetParent(Group("Other").Transform);
+        Assert.Equal(["late", "moved"], DrawnTextures());
+
+        holder.SetActive(false);
+        var hidden = Shown("hidden").Hidden();
+        hidden.Transform.SetParent(moved.Transform);
+        Assert.Equal(["moved"], DrawnTextures());
+
+        hidden.SetActive(true);
+        holder.SetActive(true);
+        hidden.Transform.SetParent(point.Transform);
+        Assert.Equal(["late", "hidden", "moved"], DrawnTextures());
+
+        hidden.Destroy();
+
+        point.Transform.SetParent(moved.Transform);
+        holder.Destroy();
+        Game.Frame();
+        Assert.Equal(["moved", "late"], DrawnTextures());
+
+        moved.Destroy();
+        Game.Frame();
+        Shown("after").Transform.SetParent(Group("Empty").Transform);
+        Assert.Equal(["after"], DrawnTextures());
     }
 
     [Fact]
@@ -122,6 +160,8 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, BytesOf(100));
         Assert.True(list.Vertices.Length > 100);
     }
+
+    private static IEnumerable<string> DrawnTextures() => Draw().Batches.ToArray().Select(batch => batch.Texture!.File);
 
     private static Sprite Square(string name) =>
         new(name, new Texture(name, 1, 1), default, Box.Around(default, new Vector2(72)));
