@@ -15,6 +15,19 @@ internal static class NativeHeap
             _ = SetOption(MmapThreshold, 1 << 20);
     }
 
+    /// <summary>
+    /// Even a large block may be carved out of free space in one of the C library's heaps, and its pages stay with the process
+    /// when it is freed. This hands the pages of all free space back at once.
+    /// </summary>
+    public static void GiveBackFreeSpace()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = Trim(0);
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint pad);
+
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
 }

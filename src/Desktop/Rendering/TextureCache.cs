@@ -65,6 +65,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
         foreach (var texture in copies.Keys)
             Drop(texture);
         glyphPages.Clear();
+        NativeHeap.GiveBackFreeSpace();
     }
 
     public void Dispose()
@@ -87,11 +88,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
         // A blank picture parts two scenes, and the pages of the earlier one have no grace.
         long idleUpTo = Math.Max(pictureNumber - Grace, lastBlankPicture - 1);
         var idle = copies.Keys.Except(glyphPages).Where(texture => lastUses[texture] <= idleUpTo);
+        int dropped = 0;
         foreach (var texture in idle.OrderBy(texture => lastUses[texture]).TakeWhile(_ => total > Budget))
         {
             total -= texture.Width * texture.Height;
             Drop(texture);
+            dropped++;
         }
+
+        // Before the pages that take their place reach the device.
+        if (dropped > 0)
+            NativeHeap.GiveBackFreeSpace();
     }
 
     private void Drop(Texture texture)
