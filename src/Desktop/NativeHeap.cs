@@ -5,6 +5,7 @@ namespace Brackwen.Desktop;
 internal static class NativeHeap
 {
     private const int MmapThreshold = -3;
+    private const int DontNeed = 4;
 
     /// <summary>
     /// Left to itself, the C library on Linux keeps the memory of freed pictures for later, which adds some 60 MB to the process.
@@ -24,6 +25,23 @@ internal static class NativeHeap
         if (OperatingSystem.IsLinux())
             _ = Trim(0);
     }
+
+    /// <summary>
+    /// Lets the system take back the whole pages within a block that the process still holds but will not read or write again
+    /// before it frees it.
+    /// </summary>
+    public static unsafe void GiveBackPages(byte* start, long length)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        long page = Environment.SystemPageSize;
+        long first = ((long)start + page - 1) / page * page, end = ((long)start + length) / page * page;
+        if (end > first)
+            _ = Advise((nint)first, (nuint)(end - first), DontNeed);
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "madvise")]
+    private static extern int Advise(nint start, nuint length, int advice);
 
     [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static extern int Trim(nuint pad);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brackwen.Desktop;
 
 /// <summary>The device's copies of textures. When they outgrow their budget, those unused for the longest are dropped.</summary>
@@ -13,7 +11,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
 
     private readonly Dictionary<Texture, DeviceTexture?> copies = [];
     private readonly Dictionary<Texture, long> lastUses = [];
-    private readonly List<(Texture Texture, Task<SKBitmap?> Work)> decodings = [];
+    private readonly List<(Texture Texture, Task<DecodedPage?> Work)> decodings = [];
     private readonly List<Texture> glyphPages = [];
     private int glyphVersion;
     private long pictureNumber;
@@ -47,8 +45,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
             if (!work.IsCompleted && lastUses[texture] != pictureNumber)
                 continue;
             decodings.RemoveAt(i--);
-            using var page = work.Result;
-            Upload(texture, page);
+            if (work.Result is null)
+                Log.Error($"The picture {texture.File} could not be read.");
+            copies[texture] = work.Result?.Upload(renderer);
         }
     }
 
@@ -56,7 +55,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     public void Request(Texture texture)
     {
         if (!lastUses.ContainsKey(texture))
-            decodings.Add((texture, Task.Run(() => Pixels.Decode(files.Read(texture.File)))));
+            decodings.Add((texture, Task.Run(() => DecodedPage.Decode(files.Read(texture.File)))));
         lastUses[texture] = pictureNumber;
     }
 
@@ -72,13 +71,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     {
         decodings.ForEach(decoding => decoding.Work.Result?.Dispose());
         Clear();
-    }
-
-    private void Upload(Texture texture, SKBitmap? page)
-    {
-        if (page is null)
-            Log.Error($"The picture {texture.File} could not be read.");
-        copies[texture] = page is null ? null : new DeviceTexture(renderer, page);
     }
 
     private void MakeRoom()
