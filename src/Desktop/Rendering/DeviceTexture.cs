@@ -12,6 +12,10 @@ internal sealed unsafe class DeviceTexture : IDisposable
         : this(renderer, texels.Width, texels.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC) =>
         Update(texels, texels.Info.Rect);
 
+    /// <summary>A picture whose texels are all still to be given by <see cref="Update(nint, int, SKRectI)"/>.</summary>
+    public static DeviceTexture Blank(SDL_Renderer* renderer, int width, int height) =>
+        new(renderer, width, height, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC);
+
     /// <summary>A picture to draw into, which then replaces what lies under it when it is drawn.</summary>
     public static DeviceTexture Target(SDL_Renderer* renderer, int width, int height)
     {
@@ -39,10 +43,13 @@ internal sealed unsafe class DeviceTexture : IDisposable
     /// </summary>
     public DeviceTexture Half => half ??= Halve();
 
-    public void Update(SKBitmap texels, SKRectI part)
+    public void Update(SKBitmap texels, SKRectI part) => Update(texels.GetAddress(part.Left, part.Top), texels.RowBytes, part);
+
+    /// <param name="texels">The first of the part's, in rows <paramref name="rowBytes"/> apart.</param>
+    public void Update(nint texels, int rowBytes, SKRectI part)
     {
         var area = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
-        SDL_UpdateTexture(Handle, &area, texels.GetAddress(part.Left, part.Top), texels.RowBytes);
+        SDL_UpdateTexture(Handle, &area, texels, rowBytes);
         half?.Dispose();
         half = null;
     }

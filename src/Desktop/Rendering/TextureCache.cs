@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brackwen.Desktop;
 
 /// <summary>The device's copies of textures. When they outgrow their budget, those unused for the longest are dropped.</summary>
@@ -13,7 +11,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
 
     private readonly Dictionary<Texture, DeviceTexture?> copies = [];
     private readonly Dictionary<Texture, long> lastUses = [];
-    private readonly List<(Texture Texture, Task<SKBitmap?> Work)> decodings = [];
+    private readonly List<(Texture Texture, Task<DecodedPage?> Work)> decodings = [];
     private readonly List<Texture> glyphPages = [];
     private int glyphVersion;
     private long pictureNumber;
@@ -47,8 +45,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
             if (!work.IsCompleted && lastUses[texture] != pictureNumber)
                 continue;
             decodings.RemoveAt(i--);
-            using var page = work.Result;
-            Upload(texture, page);
+            if (work.Result is null)
+                Log.Error($"The picture {texture.File} could not be read.");
+            copies[texture] = work.Result?.Upload(renderer);
         }
     }
 
@@ -56,7 +55,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
     public void Request(Texture texture)
     {
         if (!lastUses.ContainsKey(texture))
-            decodings.Add((texture, Task.Run(() => Pixels.Decode(files.Read(texture.File)))));
+            decodings.Add((texture, Task.Run(() => DecodedPage.Decode(files.Read(texture.File)))));
         lastUses[texture] = pictureNumber;
     }
 
@@ -65,19 +64,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
         foreach (var texture in copies.Keys)
             Drop(texture);
         glyphPages.Clear();
+        NativeHeap.GiveBackFreeSpace();
     }
 
     public void Dispose()
     {
         decodings.ForEach(decoding => decoding.Work.Result?.Dispose());
         Clear();
-    }
-
-    private void Upload(Texture texture, SKBitmap? page)
-    {
-        if (page is null)
-            Log.Error($"The picture {texture.File} could not be read.");
-        copies[texture] = page is null ? null : new DeviceTexture(renderer, page);
     }
 
     private void MakeRoom()
@@ -87,11 +80,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, IResourceFiles
         // A blank picture parts two scenes, and the pages of the earlier one have no grace.
         long idleUpTo = Math.Max(pictureNumber - Grace, lastBlankPicture - 1);
         var idle = copies.Keys.Except(glyphPages).Where(texture => lastUses[texture] <= idleUpTo);
+        int dropped = 0;
         foreach (var texture in idle.OrderBy(texture => lastUses[texture]).TakeWhile(_ => total > Budget))
         {
             total -= texture.Width * texture.Height;
             Drop(texture);
+            dropped++;
         }
+
+        // Before the pages that take their place reach the device.
+        if (dropped > 0)
+            NativeHeap.GiveBackFreeSpace();
     }
 
     private void Drop(Texture texture)

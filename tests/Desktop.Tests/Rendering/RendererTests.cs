@@ -94,6 +94,41 @@ public sealed class RendererTests : IDisposable
         void Fill(Box box, Vector4 color) => picture.Add(null, default, box, Matrix3x2.Identity, color);
     }
 
+    [Fact]
+    public void A_page_taller_than_a_band_of_its_upload_arrives_whole_and_in_place()
+    {
+        // A megabyte of rows, red, then green and a last blue row: the bands part at row 4096.
+        const int width = 64, height = 5000;
+        using (var page = new SKBitmap(width, height))
+        {
+            page.Erase(SKColors.Red);
+            using var canvas = new SKCanvas(page);
+            canvas.DrawRect(new SKRect(0, 4096, width, height), new SKPaint { Color = SKColors.Lime });
+            canvas.DrawRect(new SKRect(0, height - 1, width, height), new SKPaint { Color = SKColors.Blue });
+            using var png = page.Encode(SKEncodedImageFormat.Png, 100);
+            game.Files.Set("tall.png", png.ToArray());
+        }
+
+        // One row of the page each, drawn at x = 100, 300 and 500.
+        var texture = new Texture("tall.png", width, height);
+        var picture = new DrawList();
+        picture.Clear();
+        foreach (var (row, x) in new[] { (4090, 100), (4100, 300), (height - 1, 500) })
+        {
+            var size = new Vector2(width, height);
+            var texels = new Box(new Vector2(0, row + 0.25f) / size, new Vector2(width, row + 0.75f) / size);
+            picture.Add(texture, texels, Box.At(new(x, 100), new(64, 4)), Matrix3x2.Identity, Vector4.One);
+        }
+
+        picture.EndWorld();
+        using var window = GameWindow.OpenOffscreen(1280, 720, game.Files, game.Glyphs);
+        window.Renderer.Draw(picture);
+        using var shot = window.Renderer.ReadPixels();
+
+        Assert.Equal(
+            (SKColors.Red, SKColors.Lime, SKColors.Blue), (shot.GetPixel(132, 618), shot.GetPixel(332, 618), shot.GetPixel(532, 618)));
+    }
+
     private static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
         Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green)
             + Math.Abs(expected.Blue - actual.Blue) <= 4,
