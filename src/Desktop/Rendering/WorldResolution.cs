@@ -39,7 +39,14 @@ public sealed class WorldResolution
         Array.Sort(works);
         double typical = works[Frames / 2], budget = 1.0 / cap;
         if (typical > budget && level < Scales.Length - 1)
-            level++;
+        {
+            // A step at least, and more while the world's pixels alone could not make up the difference: a frame shrinks by
+            // less than they do, so this never goes further down than it must.
+            float from = Scales[level];
+            do
+                level++;
+            while (level < Scales.Length - 1 && typical * MathF.Pow(Scales[level] / from, 2) > budget);
+        }
 
         // As though the whole frame grew with the world's pixels, which overstates it and keeps the change from going back and forth.
         else if (level > 0 && typical * MathF.Pow(Scales[level - 1] / Scales[level], 2) < Headroom * budget)

@@ -8,6 +8,8 @@ public sealed class WorldResolutionTests
     [InlineData(new[] { 0.030, 0.030, 0.030, 0.030, 0.030 }, new[] { 0.8f, 0.67f, 0.5f, 0.5f, 0.5f })]
     [InlineData(new[] { 0.030, 0.024, 0.020, 0.012, 0.012 }, new[] { 0.8f, 0.8f, 0.8f, 1f, 1f })]
     [InlineData(new[] { 0.030, 0.030, 0.014, 0.010 }, new[] { 0.8f, 0.67f, 0.8f, 1f })]
+    [InlineData(new[] { 0.040, 0.030 }, new[] { 0.67f, 0.5f })]
+    [InlineData(new[] { 0.070 }, new[] { 0.5f })]
     public void The_world_loses_resolution_while_frames_miss_the_cap_and_regains_it_once_they_would_fit(
         double[] frameSeconds, float[] scales)
     {
