@@ -5,6 +5,9 @@ namespace Brackwen.Engine;
 /// <summary>The enabled components that take part in one phase of the frame. Anything may change while it runs.</summary>
 internal sealed class Roster<T> where T : class
 {
+    // Stale entries are dropped once they are more than this share of all, as one in so many.
+    private const int StaleShare = 8;
+
     // An entry is stale once its component has been disabled, even when it has been enabled again and has a newer entry.
     private readonly List<(Component Component, T Member, int Stint)> entries = [];
     private int depth;
@@ -24,7 +27,7 @@ internal sealed class Roster<T> where T : class
     /// </summary>
     public void Run(Action<T> callback)
     {
-        bool sawStale = false;
+        int stale = 0;
         depth++;
 
         // Members may be added while this runs, and the list may move, but nothing changes the entries up to here before
@@ -41,7 +44,7 @@ internal sealed class Roster<T> where T : class
                     if (entry.Component.Stint == entry.Stint)
                         callback(entry.Member);
                     else
-                        sawStale = true;
+                        stale++;
                 }
             }
             catch (Exception e)
@@ -50,7 +53,8 @@ internal sealed class Roster<T> where T : class
             }
         }
 
-        if (--depth == 0 && sawStale)
+        // Stale entries cost little to pass over, and dropping them means moving all the others: only once they are many.
+        if (--depth == 0 && stale * StaleShare > due.Length)
             DropStale();
     }
 
