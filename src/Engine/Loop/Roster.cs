@@ -5,7 +5,7 @@ namespace Brackwen.Engine;
 /// <summary>The enabled components that take part in one phase of the frame. Anything may change while it runs.</summary>
 internal sealed class Roster<T> where T : class
 {
-    // Stale entries are dropped once they are more than this share of all, as one in so many.
+    // Stale entries are dropped once more than one in this many are stale.
     private const int StaleShare = 8;
 
     // An entry is stale once its component has been disabled, even when it has been enabled again and has a newer entry.
