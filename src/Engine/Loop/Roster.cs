@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brackwen.Engine;
 
 /// <summary>The enabled components that take part in one phase of the frame. Anything may change while it runs.</summary>
-internal sealed class Roster<T> where T : class
+/// <param name="phase">The bit of <see cref="Phases"/> that stands for <typeparamref name="T"/>.</param>
+internal sealed class Roster<T>(Phases phase) where T : class
 {
     // Stale entries are dropped once more than one in this many are stale.
     private const int StaleShare = 8;
@@ -14,11 +16,13 @@ internal sealed class Roster<T> where T : class
 
     public void Offer(Component component)
     {
-        if (component is not T member)
+        if ((component.Phases & phase) == 0)
             return;
         if (depth == 0 && entries.Count == entries.Capacity)
             DropStale();
-        entries.Add((component, member, component.Stint));
+
+        // The bit says that the component is a T.
+        entries.Add((component, Unsafe.As<T>(component), component.Stint));
     }
 
     /// <summary>

@@ -8,6 +8,8 @@ public abstract partial class Component : IDestroyable
 {
     private bool isAwake;
 
+    protected Component() => Phases = World.PhasesOf(this);
+
     public SceneObject SceneObject { get; internal set; } = null!;
 
     public Transform Transform => SceneObject.Transform;
@@ -20,6 +22,8 @@ public abstract partial class Component : IDestroyable
     internal int Stint { get; private set; }
 
     internal bool HasStarted { get; private set; }
+
+    internal Phases Phases { get; }
 
     public void Destroy() => SceneObject.Destroy();
 
