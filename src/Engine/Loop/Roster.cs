@@ -14,6 +14,9 @@ internal sealed class Roster<T>(Phases phase) where T : class
     private readonly List<(Component Component, T Member, int Stint)> entries = [];
     private int depth;
 
+    /// <summary>Whether it passes over a component that rests. Only the frame's phases do.</summary>
+    public bool HonoursRest { get; init; } = true;
+
     public void Offer(Component component)
     {
         if ((component.Phases & phase) == 0)
@@ -32,6 +35,7 @@ internal sealed class Roster<T>(Phases phase) where T : class
     public void Run(Action<T> callback)
     {
         int stale = 0;
+        double now = HonoursRest ? Time.Now : double.PositiveInfinity;
         depth++;
 
         // Members may be added while this runs, and the list may move, but nothing changes the entries up to here before
@@ -45,10 +49,10 @@ internal sealed class Roster<T>(Phases phase) where T : class
                 for (; i < due.Length; i++)
                 {
                     ref readonly var entry = ref due[i];
-                    if (entry.Component.Stint == entry.Stint)
-                        callback(entry.Member);
-                    else
+                    if (entry.Component.Stint != entry.Stint)
                         stale++;
+                    else if (!(entry.Component.RestsUntil > now))
+                        callback(entry.Member);
                 }
             }
             catch (Exception e)

@@ -15,7 +15,7 @@ internal sealed class World
 
     public List<SceneObject> Roots { get; } = [];
 
-    public Roster<IBackgroundListener> BackgroundListeners { get; } = new(Phases.BackgroundListener);
+    public Roster<IBackgroundListener> BackgroundListeners { get; } = new(Phases.BackgroundListener) { HonoursRest = false };
 
     public Scheduler Scheduler { get; } = new();
 
