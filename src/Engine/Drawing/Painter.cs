@@ -7,6 +7,7 @@ internal sealed class Painter
 {
     private readonly List<Item> items = [];
     private readonly List<ulong> places = [];
+    private ulong[] sortSpace = [];
 
     public void Paint(List<SceneObject> roots, DrawList list, Vector2 nudge)
     {
@@ -46,7 +47,7 @@ internal sealed class Painter
                 Gather(root, worldToScreen, 0, Color.White);
         }
 
-        CollectionsMarshal.AsSpan(places).Sort();
+        DepthOrder.Sort(CollectionsMarshal.AsSpan(places), ref sortSpace);
         var all = CollectionsMarshal.AsSpan(items);
         foreach (ulong place in places)
         {

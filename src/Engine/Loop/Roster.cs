@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brackwen.Engine;
 
 /// <summary>The enabled components that take part in one phase of the frame. Anything may change while it runs.</summary>
-internal sealed class Roster<T> where T : class
+/// <param name="phase">The bit of <see cref="Phases"/> that stands for <typeparamref name="T"/>.</param>
+internal sealed class Roster<T>(Phases phase) where T : class
 {
     // Stale entries are dropped once more than one in this many are stale.
     private const int StaleShare = 8;
@@ -12,13 +14,18 @@ internal sealed class Roster<T> where T : class
     private readonly List<(Component Component, T Member, int Stint)> entries = [];
     private int depth;
 
+    /// <summary>Whether it passes over a component that rests. Only the frame's phases do.</summary>
+    public bool HonoursRest { get; init; } = true;
+
     public void Offer(Component component)
     {
-        if (component is not T member)
+        if ((component.Phases & phase) == 0)
             return;
         if (depth == 0 && entries.Count == entries.Capacity)
             DropStale();
-        entries.Add((component, member, component.Stint));
+
+        // The bit says that the component is a T.
+        entries.Add((component, Unsafe.As<T>(component), component.Stint));
     }
 
     /// <summary>
@@ -28,6 +35,7 @@ internal sealed class Roster<T> where T : class
     public void Run(Action<T> callback)
     {
         int stale = 0;
+        double now = HonoursRest ? Time.Now : double.PositiveInfinity;
         depth++;
 
         // Members may be added while this runs, and the list may move, but nothing changes the entries up to here before
@@ -41,10 +49,10 @@ internal sealed class Roster<T> where T : class
                 for (; i < due.Length; i++)
                 {
                     ref readonly var entry = ref due[i];
-                    if (entry.Component.Stint == entry.Stint)
-                        callback(entry.Member);
-                    else
+                    if (entry.Component.Stint != entry.Stint)
                         stale++;
+                    else if (!(entry.Component.RestsUntil > now))
+                        callback(entry.Member);
                 }
             }
             catch (Exception e)

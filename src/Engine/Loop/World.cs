@@ -3,11 +3,11 @@ namespace Brackwen.Engine;
 /// <summary>Every object that exists, and the order in which a frame visits them.</summary>
 internal sealed class World
 {
-    private readonly Roster<IFixedStep> fixedSteps = new();
-    private readonly Roster<IEveryFrame> frames = new();
-    private readonly Roster<IAnimated> animations = new();
-    private readonly Roster<IMotion> motions = new();
-    private readonly Roster<ILateFrame> lateFrames = new();
+    private readonly Roster<IFixedStep> fixedSteps = new(Phases.FixedStep);
+    private readonly Roster<IEveryFrame> frames = new(Phases.EveryFrame);
+    private readonly Roster<IAnimated> animations = new(Phases.Animated);
+    private readonly Roster<IMotion> motions = new(Phases.Motion);
+    private readonly Roster<ILateFrame> lateFrames = new(Phases.LateFrame);
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<SceneObject> doomed = new();
     private List<Component>? underConstruction;
@@ -15,7 +15,7 @@ internal sealed class World
 
     public List<SceneObject> Roots { get; } = [];
 
-    public Roster<IBackgroundListener> BackgroundListeners { get; } = new();
+    public Roster<IBackgroundListener> BackgroundListeners { get; } = new(Phases.BackgroundListener) { HonoursRest = false };
 
     public Scheduler Scheduler { get; } = new();
 
@@ -36,6 +36,13 @@ internal sealed class World
         while (doomed.TryDequeue(out var next))
             next.DestroyNow();
     }
+
+    /// <summary>Asked once for each component, as it is made: testing for an interface costs more than testing a bit.</summary>
+    public static Phases PhasesOf(Component component) =>
+        (component is IFixedStep ? Phases.FixedStep : 0) | (component is IEveryFrame ? Phases.EveryFrame : 0)
+        | (component is IAnimated ? Phases.Animated : 0) | (component is IMotion ? Phases.Motion : 0)
+        | (component is ILateFrame ? Phases.LateFrame : 0)
+        | (component is IBackgroundListener ? Phases.BackgroundListener : 0);
 
     /// <summary>Runs a builder. Its components wake when it has returned, so each sees the finished tree.</summary>
     public void Construct(Action builder)

@@ -8,6 +8,8 @@ public abstract partial class Component : IDestroyable
 {
     private bool isAwake;
 
+    protected Component() => Phases = World.PhasesOf(this);
+
     public SceneObject SceneObject { get; internal set; } = null!;
 
     public Transform Transform => SceneObject.Transform;
@@ -21,7 +23,19 @@ public abstract partial class Component : IDestroyable
 
     internal bool HasStarted { get; private set; }
 
+    internal Phases Phases { get; }
+
+    /// <summary>The game time before which the frame's phases pass it over. See <see cref="RestUntil"/>.</summary>
+    internal double RestsUntil { get; private set; }
+
     public void Destroy() => SceneObject.Destroy();
+
+    /// <summary>
+    /// Lets the frame's phases pass the component over until <see cref="Time.Now"/> reaches a time: a component that most
+    /// frames have nothing for costs the phases no call. It still hears of the background. It is up to the component to ask
+    /// for no later time than it must.
+    /// </summary>
+    protected void RestUntil(double gameTime) => RestsUntil = gameTime;
 
     /// <summary>Runs when the component is added; in a template or scene, when the builder has returned.</summary>
     protected virtual void OnCreate()

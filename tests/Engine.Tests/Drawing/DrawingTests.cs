@@ -22,6 +22,18 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Hundreds_of_objects_are_drawn_far_to_near_and_in_tree_order_at_one_depth()
+    {
+        // Negative depths and positive, far apart and close together, with many repeats.
+        float[] depths = [.. Enumerable.Range(0, 300).Select(i => (i * 7919 % 61 - 30) * (i % 3 == 0 ? 0.001f : 13.5f))];
+        foreach (var (index, depth) in depths.Index())
+            Shown($"{index}").At(0, 0, depth);
+
+        var farToNear = depths.Index().OrderByDescending(item => item.Item).Select(item => $"{item.Index}");
+        Assert.Equal(farToNear, DrawnTextures());
+    }
+
+    [Fact]
     public void What_is_drawn_follows_visuals_added_late_objects_moved_between_parents_and_their_activity()
     {
         var point = Group("Point");

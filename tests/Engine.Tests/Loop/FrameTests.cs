@@ -22,6 +22,23 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
+    public void A_resting_component_is_passed_over_in_every_phase_until_game_time_reaches_its_time()
+    {
+        var probe = Probe.Create();
+        (probe.Frame, probe.Late, probe.Background) = (Note("frame"), Note("late"), _ => Heard.Add("background"));
+        probe.Rest(until: 0.06);
+
+        App.Frame(0.025f);
+        App.SetBackground(this, holds: true);
+        App.SetBackground(this, holds: false);
+        App.Frame(0.025f);
+        Assert.Equal(["background", "background"], Heard);
+        Heard.Clear();
+        App.Frame(0.025f);
+        Assert.Equal(["frame", "late"], Heard);
+    }
+
+    [Fact]
     public void A_long_hitch_counts_as_one_longest_step()
     {
         App.Frame(3);

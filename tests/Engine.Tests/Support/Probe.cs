@@ -25,6 +25,8 @@ public sealed class Probe : Component, IEveryFrame, IFixedStep, ILateFrame, IBac
 
     public void OnBackground(bool isInBackground) => Background?.Invoke(isInBackground);
 
+    public void Rest(double until) => RestUntil(until);
+
     /// <summary>Starts a routine that acts at once and after every wait.</summary>
     public void Repeat(Wait wait, Action action, string? name = null) => StartRoutine(Loop(wait, action), name);
 

@@ -108,6 +108,21 @@ public sealed class MonsterTests : IDisposable
     }
 
     [Fact]
+    public void Every_burn_is_keyed_by_a_guid_text_of_its_own()
+    {
+        battle.Begin().HoldFire();
+        var monster = battle.Target(5);
+        (battle.Gunner.FlameDam, battle.Gunner.FlameDamTime) = (1, 5);
+        for (int i = 0; i < 3; i++)
+            battle.Gunner.FlameDotAttack(monster, 10, 0);
+
+        var keys = battle.FindAll("DOT").Select(dot => dot.Require<DotDamage>().Gid).ToList();
+        Assert.Equal(3, keys.Count);
+        Assert.Equal(3, keys.Distinct().Count());
+        Assert.All(keys, key => Assert.Equal(key, Guid.ParseExact(key, "D").ToString()));
+    }
+
+    [Fact]
     public void A_monster_comes_back_from_the_pool_free_of_its_last_life()
     {
         battle.Tables.Set("Projectile", 201, "Velocity", 2);

@@ -8,6 +8,10 @@ public sealed class DotDamage : BaseMono, IEveryFrame
     // Steps are single-precision, so twenty steps of 0.025 s must still count as one tick.
     private const float Tolerance = 1e-5f;
 
+    // Game seconds before a tick that the frame stops passing the burn over, far more than any rounding: the test in
+    // OnFrame alone decides when the tick comes.
+    private const double WakeEarly = 1e-3;
+
     internal DOT_TYPE type;
     internal DOT_TARGET_TYPE targetType = DOT_TARGET_TYPE.FIXED;
 
@@ -39,6 +43,7 @@ public sealed class DotDamage : BaseMono, IEveryFrame
         elapsed = 0;
         startTime = Time.Now;
         targetLife = target?.Life ?? 0;
+        RestUntilNextTick();
         SceneObject.SetActive(true);
     }
 
@@ -54,9 +59,13 @@ public sealed class DotDamage : BaseMono, IEveryFrame
             CalculateDamSearchTarget();
 
         elapsed += TickTime;
+        RestUntilNextTick();
         if (elapsed >= applyTime || (isFixed && !(HasTarget && target!.IsAlive)))
             owner.DotMgr!.ReleaseDotDamage(this);
     }
+
+    // A burn waits half a second between ticks, and a fight has some fifteen hundred of them at once.
+    private void RestUntilNextTick() => RestUntil(startTime + elapsed + TickTime - WakeEarly);
 
     public DAMAGE_TYPE GetDamageType() =>
         type is DOT_TYPE.FLAME_DAMAGE or DOT_TYPE.FIRE_BOMB_DAMAGE ? DAMAGE_TYPE.FLAME_DAMAGE : DAMAGE_TYPE.NORMAL;

@@ -9,6 +9,13 @@ public sealed class DotManager : BaseMono
     private static readonly Guid GidBase = Guid.NewGuid();
     private static ulong gidsMade;
 
+    // The text of the base up to its last eight bytes, and those bytes, which the count runs in clear of the variant and
+    // version bits: a key is written from them without building and formatting a GUID each time.
+    private static readonly string GidHead = GidBase.ToString()[..19];
+    private static readonly ulong GidTail = BinaryPrimitives.ReadUInt64BigEndian(GidBase.ToByteArray().AsSpan(8));
+
+    private const string HexDigits = "0123456789abcdef";
+
     private readonly Dictionary<string, DotDamage> dotList = [];
     private Character owner = null!;
     private ObjectPool<DotDamage> dotPool = null!;
@@ -47,15 +54,23 @@ public sealed class DotManager : BaseMono
     }
 
     /// <summary>A GUID in text form that no other burn of this process has had.</summary>
-    private static string NewGid()
+    private static string NewGid() => string.Create(GidHead.Length + 17, GidTail ^ ++gidsMade, static (text, tail) =>
     {
-        Span<byte> bytes = stackalloc byte[16];
-        GidBase.TryWriteBytes(bytes);
+        // Those bytes read in order in the text, as the fourth group and the fifth.
+        GidHead.CopyTo(text);
+        text[GidHead.Length + 4] = '-';
+        WriteHex(text.Slice(GidHead.Length, 4), tail >> 48);
+        WriteHex(text[(GidHead.Length + 5)..], tail);
+    });
 
-        // The count runs in the last bytes, clear of the variant and version bits.
-        var tail = bytes[8..];
-        BinaryPrimitives.WriteUInt64BigEndian(tail, BinaryPrimitives.ReadUInt64BigEndian(tail) ^ ++gidsMade);
-        return new Guid(bytes).ToString();
+    /// <summary>Fills the digits with the lowest nibbles of the value, the lowest last.</summary>
+    private static void WriteHex(Span<char> digits, ulong value)
+    {
+        for (int i = digits.Length - 1; i >= 0; i--)
+        {
+            digits[i] = HexDigits[(int)(value & 0xF)];
+            value >>= 4;
+        }
     }
 
     public void ReleaseDotDamage(DotDamage dot)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brackwen.Templates;
 
 /// <summary>
@@ -19,23 +21,25 @@ internal sealed class NumberSpacing(Label label) : Component
 
     private static readonly List<NumberSpacing> Showing = [];
 
-    // The centres of those showing, read once as a number appears: nothing moves while it looks for its place.
-    private static readonly List<Vector2> ShowingCentres = [];
+    // The centres and sizes of those showing, side by side and read once as a number appears: nothing moves while it looks
+    // for its place, and the search over them is the costly part of a hit that shows its number.
+    private static readonly List<(Vector2 Centre, Vector2 Size)> Shown = [];
 
     private Vector2 size;
 
     static NumberSpacing() => App.Stopped += Showing.Clear;
 
     /// <summary>In the frame that all numbers share.</summary>
-    private Vector2 Centre => (Transform.Parent!.LocalPosition + Transform.LocalPosition).AsVector2();
+    private Vector2 Centre => CentreFrom(Transform.Parent!.LocalPosition);
 
     protected override void OnEnabled()
     {
         size = new Vector2(DigitWidth * label.Text.Length, LineHeight) * label.FontSize * label.Transform.LocalScale;
-        ShowingCentres.Clear();
+        Shown.Clear();
         foreach (var other in Showing)
-            ShowingCentres.Add(other.Centre);
-        bool hasPlace = TakePlace(coverBelow: 0) || TakePlace(coverBelow: size.Y);
+            Shown.Add((other.Centre, other.size));
+        var from = Transform.Parent!.LocalPosition;
+        bool hasPlace = TakePlace(from, coverBelow: 0) || TakePlace(from, coverBelow: size.Y);
         label.SceneObject.SetActive(hasPlace);
         if (hasPlace)
             Showing.Add(this);
@@ -43,20 +47,24 @@ internal sealed class NumberSpacing(Label label) : Component
 
     protected override void OnDisabled() => Showing.Remove(this);
 
+    /// <param name="from">Where the number's panel stands, which does not move while it looks.</param>
+    private Vector2 CentreFrom(Vector3 from) => (from + Transform.LocalPosition).AsVector2();
+
     /// <param name="coverBelow">Numbers that are less tall than this give way.</param>
-    private bool TakePlace(float coverBelow)
+    private bool TakePlace(Vector3 from, float coverBelow)
     {
         foreach (var place in Places)
         {
             Transform.LocalPosition = new Vector3(place, 0);
-            var centre = Centre;
+            var centre = CentreFrom(from);
             if (IsBlocked(centre, coverBelow))
                 continue;
 
             // Going from the end, a number that gives way moves none of those still to be looked at.
+            var shown = CollectionsMarshal.AsSpan(Shown);
             for (int i = Showing.Count - 1; i >= 0; i--)
             {
-                if (Overlaps(centre, i))
+                if (Overlaps(centre, shown[i]))
                     Showing[i].GiveWay();
             }
 
@@ -68,9 +76,9 @@ internal sealed class NumberSpacing(Label label) : Component
 
     private bool IsBlocked(Vector2 centre, float coverBelow)
     {
-        for (int i = 0; i < Showing.Count; i++)
+        foreach (ref readonly var other in CollectionsMarshal.AsSpan(Shown))
         {
-            if (Showing[i].size.Y >= coverBelow && Overlaps(centre, i))
+            if (other.Size.Y >= coverBelow && Overlaps(centre, other))
                 return true;
         }
 
@@ -78,9 +86,8 @@ internal sealed class NumberSpacing(Label label) : Component
     }
 
     /// <param name="centre">Where this number would stand.</param>
-    /// <param name="showing">The index of the other among those showing.</param>
-    private bool Overlaps(Vector2 centre, int showing) =>
-        Vector2.LessThanAll(Vector2.Abs(centre - ShowingCentres[showing]), (size + Showing[showing].size) / 2);
+    private bool Overlaps(Vector2 centre, in (Vector2 Centre, Vector2 Size) other) =>
+        Vector2.LessThanAll(Vector2.Abs(centre - other.Centre), (size + other.Size) / 2);
 
     private void GiveWay()
     {
