@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 
 namespace Brackwen;
 
@@ -13,8 +14,6 @@ public sealed class DotManager : BaseMono
     // version bits: a key is written from them without building and formatting a GUID each time.
     private static readonly string GidHead = GidBase.ToString()[..19];
     private static readonly ulong GidTail = BinaryPrimitives.ReadUInt64BigEndian(GidBase.ToByteArray().AsSpan(8));
-
-    private const string HexDigits = "0123456789abcdef";
 
     private readonly Dictionary<string, DotDamage> dotList = [];
     private Character owner = null!;
@@ -59,19 +58,9 @@ public sealed class DotManager : BaseMono
         // Those bytes read in order in the text, as the fourth group and the fifth.
         GidHead.CopyTo(text);
         text[GidHead.Length + 4] = '-';
-        WriteHex(text.Slice(GidHead.Length, 4), tail >> 48);
-        WriteHex(text[(GidHead.Length + 5)..], tail);
+        (tail >> 48).TryFormat(text.Slice(GidHead.Length, 4), out _, "x4", CultureInfo.InvariantCulture);
+        (tail & 0xFFFF_FFFF_FFFF).TryFormat(text[(GidHead.Length + 5)..], out _, "x12", CultureInfo.InvariantCulture);
     });
-
-    /// <summary>Fills the digits with the lowest nibbles of the value, the lowest last.</summary>
-    private static void WriteHex(Span<char> digits, ulong value)
-    {
-        for (int i = digits.Length - 1; i >= 0; i--)
-        {
-            digits[i] = HexDigits[(int)(value & 0xF)];
-            value >>= 4;
-        }
-    }
 
     public void ReleaseDotDamage(DotDamage dot)
     {
