@@ -32,7 +32,7 @@ public partial class PC
         var learned = UserData.Inst.LearnSkills;
         learned[idx] = learned.GetValueOrDefault(idx) + addLevel;
         float change = ApplySkill(idx, addLevel);
-        if ((SKILL_TYPE)skill.SkillType is SKILL_TYPE.HP_UP or SKILL_TYPE.HEAL && HpPanel is not null)
+        if (IsHealing(skill) && HpPanel is not null)
             ShowHeal(change);
         LearnSkillDesc(idx, change);
         ShowFacingEffect(LearnEffectOf((SKILL_COLOR_TYPE)skill.SkillColorType), Transform.Position);
@@ -65,13 +65,18 @@ public partial class PC
         text = (SKILL_DESC_TYPE)skill.ValueDescType switch
         {
             SKILL_DESC_TYPE.ONLY_STRING => text.Replace("{SKILLLEVEL}", $"{UserData.Inst.LearnSkills[idx]}"),
-            SKILL_DESC_TYPE.CALCULATE => text.Replace("{VALUE1}", $"{(int)val}"),
+            SKILL_DESC_TYPE.CALCULATE => text.Replace("{VALUE1}", $"{WholeChange(skill, val)}"),
             SKILL_DESC_TYPE.VALUE => FillValues(text, skill.IncValue, 1),
             SKILL_DESC_TYPE.VALUE_PER => FillValues(text, skill.IncValue, 100),
             _ => text,
         };
         BattleScene.Hud.UpdateSkillAlarm(text, autoReset: true);
     }
+
+    private static bool IsHealing(CSkill skill) => (SKILL_TYPE)skill.SkillType is SKILL_TYPE.HP_UP or SKILL_TYPE.HEAL;
+
+    /// <summary>A heal reads as the number that rises beside the message; any other change is cut towards zero.</summary>
+    private static int WholeChange(CSkill skill, float change) => IsHealing(skill) ? DamagePanel.HealFigure(change) : (int)change;
 
     private static float ValueAtLevel(CSkill skill, int level) => skill._InitValue(0) + skill._IncValue(0) * (level - 1);
 

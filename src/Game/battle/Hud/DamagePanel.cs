@@ -37,14 +37,17 @@ public sealed class DamagePanel : FieldPanel
             UIManager.Inst.HideDamageUI(this);
     }
 
+    /// <summary>The whole number that a heal shows: rounded up, so that a sliver of a hit point still shows.</summary>
+    public static int HealFigure(float heal) => BattleMath.RoundUp(heal);
+
     public void SetHeal(Vector3 pos, float heal, bool isCritical)
     {
         if (heal <= 0)
             UIManager.Inst.HideDamageUI(this);
         else if (isCritical)
-            Show(pos, Numeral(BattleMath.RoundUp(heal)), HudColors.BrightGreen, CriticalHealSize);
+            Show(pos, Numeral(HealFigure(heal)), HudColors.BrightGreen, CriticalHealSize);
         else
-            Show(pos, Numeral(BattleMath.RoundUp(heal)), HudColors.Green, HealSize);
+            Show(pos, Numeral(HealFigure(heal)), HudColors.Green, HealSize);
     }
 
     public void SetAvoid(Vector3 pos, CHARACTER_TYPE charType, DAMAGE_TYPE damageType, string msg) =>
