@@ -33,6 +33,7 @@ public sealed class ShopTests : LobbyFixture
     [InlineData(1, 2, "2")]
     [InlineData(3, 3, "3")]
     [InlineData(4, 3, "3")]
+    [InlineData(int.MaxValue, 3, "3")]
     public void The_account_level_caps_a_passive(int level, int cap, string levelNeeded)
     {
         Tables.Keep("Passive", 30003).SetAll("Passive", "MaxLevel", 9);

@@ -35,7 +35,8 @@ public sealed class UpgradeItem : BasePanel
         textDesc.Text = Sheet.Format(Sheet.Langs.Passive[skillId].Desc, Offer.Bonus * 100);
 
         objLimit.SetActive(Offer.IsCapped);
-        textLimit.Text = $"{Math.Min(Player.level + 1, AccountLevels.Top)}";
+        // From the level shown, which has a row: a record may hold the largest int, and one more than that overflows.
+        textLimit.Text = $"{Math.Min(AccountLevels.Shown + 1, AccountLevels.Top)}";
 
         objLevelup.SetActive(Offer.IsOnSale);
         if (!Offer.IsOnSale)
