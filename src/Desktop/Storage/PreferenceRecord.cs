@@ -5,6 +5,9 @@ namespace Brackwen.Desktop;
 /// <summary>The content of a preference file. Every value is an int or a string.</summary>
 internal sealed record PreferenceRecord(long InstallTime, IReadOnlyDictionary<string, object> Values)
 {
+    /// <summary>Counts the saves of one install, so that the latest is known. Older builds wrote none.</summary>
+    public long? SaveNumber { get; init; }
+
     /// <summary>Null when the file is missing, cannot be read or is not a whole record.</summary>
     /// <param name="obstacle">Why a file that may well be whole could not be read: a lock, a permission, the disk.</param>
     public static PreferenceRecord? Read(string path, out string? obstacle)
@@ -14,10 +17,14 @@ internal sealed record PreferenceRecord(long InstallTime, IReadOnlyDictionary<st
         {
             using var file = File.OpenRead(path);
             using var document = JsonDocument.Parse(file);
+            var root = document.RootElement;
             var values = new Dictionary<string, object>();
-            foreach (var item in document.RootElement.GetProperty("values").EnumerateObject())
+            foreach (var item in root.GetProperty("values").EnumerateObject())
                 values[item.Name] = ValueOf(item.Value);
-            return new PreferenceRecord(document.RootElement.GetProperty("installTime").GetInt64(), values);
+            return new PreferenceRecord(root.GetProperty("installTime").GetInt64(), values)
+            {
+                SaveNumber = root.TryGetProperty("saveNumber", out var number) ? number.GetInt64() : null,
+            };
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException
             or JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
@@ -39,6 +46,8 @@ internal sealed record PreferenceRecord(long InstallTime, IReadOnlyDictionary<st
         {
             json.WriteStartObject();
             json.WriteNumber("installTime", InstallTime);
+            if (SaveNumber is { } saved)
+                json.WriteNumber("saveNumber", saved);
             json.WriteStartObject("values");
             foreach (var (key, value) in Values)
             {

@@ -7,6 +7,7 @@ public sealed class PreferenceFileTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly ManualClock clock = new();
     private readonly LogCapture log = new();
+    private FileMoves files = new();
 
     private string Main => folder["prefs.json"];
 
@@ -116,6 +117,84 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal((3, 2), (GoldIn(Main), GoldIn(Backup)));
     }
 
+    // Windows can neither replace nor rename over a file that another program holds without delete sharing.
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 2)]
+    public void On_windows_a_save_while_a_file_is_held_costs_nothing(bool mainIsHeld, bool backupIsHeld, int saves)
+    {
+        files = new WindowsRenames();
+        var store = SaveGold(1, 2);
+        using (mainIsHeld ? Hold(Main) : null)
+        using (backupIsHeld ? Hold(Backup) : null)
+        {
+            for (int gold = 3; gold < 3 + saves; gold++)
+                store.Write(Gold(gold));
+        }
+
+        int last = 2 + saves;
+        Assert.Equal((last, last, last - 1), ((int)Open().Read()["gold"], GoldIn(Main), GoldIn(Backup)));
+        Assert.False(File.Exists(Main + ".damaged"));
+    }
+
+    [Fact]
+    public void On_windows_a_save_kept_in_the_draft_is_not_written_over_while_it_cannot_move()
+    {
+        files = new WindowsRenames();
+        var store = SaveGold(1, 2);
+        using (Hold(Main))
+        using (Hold(Backup))
+        {
+            store.Write(Gold(3));
+            store.Write(Gold(4));
+            log.Expect("could not be written");
+            Assert.Equal(3, GoldIn(Draft));
+        }
+
+        store.CatchUp();
+        Assert.Equal((4, 3), (GoldIn(Main), GoldIn(Backup)));
+    }
+
+    [Fact]
+    public void A_later_save_that_is_out_of_reach_in_the_backup_stops_the_start()
+    {
+        files = new WindowsRenames();
+        var store = SaveGold(1, 2);
+        using (Hold(Main))
+        {
+            store.Write(Gold(3));
+            store.Write(Gold(4));
+        }
+
+        // As if the save of 4 had been cut short while its draft was written: 3, in the backup, is the latest whole save.
+        File.WriteAllText(Draft, "{\"insta");
+        string[] before = [.. new[] { Main, Draft, Backup }.Select(File.ReadAllText)];
+        using (Hold(Backup))
+            Assert.Contains("cannot be reached", Assert.Throws<DesktopException>(Open).Message);
+
+        Assert.Equal(before, new[] { Main, Draft, Backup }.Select(File.ReadAllText));
+        Assert.Equal(3, Open().Read()["gold"]);
+    }
+
+    // A reader such as a backup program, which leaves the file readable. Only Windows keeps it from being renamed.
+    [WindowsTheory]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.bak")]
+    public void On_windows_a_save_while_a_reader_holds_a_file_is_kept(string held)
+    {
+        var store = SaveGold(1, 2);
+        using (File.Open(folder[held], FileMode.Open, FileAccess.Read, FileShare.Read))
+        {
+            store.Write(Gold(3));
+            Assert.Equal(3, Open().Read()["gold"]);
+        }
+
+        Assert.Equal((3, 3, 2), ((int)Open().Read()["gold"], GoldIn(Main), GoldIn(Backup)));
+    }
+
     // What a save leaves when it is killed after it has set an unreadable file aside and before it has moved its draft in.
     [Theory]
     [InlineData(true, 3)]
@@ -132,6 +211,32 @@ public sealed class PreferenceFileTests : IDisposable
         var recovered = Open();
         Assert.Equal((gold, installed), (recovered.Read()["gold"], recovered.InstallTime));
         Assert.Equal((gold, 1), (GoldIn(Main), GoldIn(Backup)));
+    }
+
+    // Each file as gold/save number/seconds since it was written, "-" for no number (an older build's), empty for none.
+    // Save numbers decide where both files have one: file times tie on coarse file systems, and clocks are set back.
+    [Theory]
+    [InlineData("2/2/0", "3/3/0", "1/1/0", 3)] // the replace failed
+    [InlineData("2/2/0", "", "3/3/0", 3)] // the draft went to the backup while prefs.json was held
+    [InlineData("3/3/0", "2/2/60", "1/1/0", 3)] // numbers before file times
+    [InlineData("2/-/0", "3/-/60", "1/-/-60", 3)] // an older build's replace failed
+    [InlineData("3/-/60", "", "2/5/0", 3)] // an older build played on after this one
+    [InlineData("2/-/0", "", "1/-/60", 2)] // an older build's backup, with the clock set back since
+    public void The_latest_whole_save_wins_the_next_start(string json, string tmp, string bak, int gold)
+    {
+        long installed = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        foreach (var (path, copy) in new[] { (Main, json), (Draft, tmp), (Backup, bak) }.Where(file => file.Item2 != ""))
+        {
+            string[] parts = copy.Split('/');
+            string number = parts[1] == "-" ? "" : $"\"saveNumber\": {parts[1]}, ";
+            File.WriteAllText(path, $$$"""{"installTime": {{{installed}}}, {{{number}}}"values": {"gold": {{{parts[0]}}}}}""");
+            File.SetLastWriteTimeUtc(path, new DateTime(2026, 1, 1).AddSeconds(int.Parse(parts[2])));
+        }
+
+        var store = Open();
+        Assert.Equal((gold, installed), (store.Read()["gold"], store.InstallTime));
+        store.Write(Gold(4));
+        Assert.Equal((4, gold), (GoldIn(Main), GoldIn(Backup)));
     }
 
     [Fact]
@@ -177,7 +282,7 @@ public sealed class PreferenceFileTests : IDisposable
 
     private static int GoldIn(string path) => (int)JsonNode.Parse(File.ReadAllText(path))!["values"]!["gold"]!;
 
-    private PreferenceFile Open() => new(folder.Location, clock);
+    private PreferenceFile Open() => new(folder.Location, clock, files);
 
     private PreferenceFile SaveGold(params int[] amounts)
     {
