@@ -10,6 +10,8 @@ switch (args)
         return ShotsCommand.Run(directory, only.FirstOrDefault());
     case ["bench"]:
         return BenchCommand.Run();
+    case ["bench", "maps"]:
+        return DocMapBench.Run();
     case ["bench", "window"]:
         return BenchCommand.RunWindow();
     case ["look", var subject, var png, .. var options]:
@@ -25,6 +27,7 @@ switch (args)
               {ContentCheck.Usage}
               {ShotsCommand.Usage}
               {BenchCommand.Usage}
+              {DocMapBench.Usage}
               {LookCommand.Usage}
               {SoakCommand.Usage}
               {PublishCommand.Usage}

@@ -136,6 +136,11 @@ public class PacketCodecTests
     [InlineData(typeof(Packet), false, "c0")]
     [InlineData(typeof(Session), false, "92 db7ffffff0")]
     [InlineData(typeof(Session), false, "92 c0 c97ffffff0ff")]
+    [InlineData(typeof(Session), false, "92 a0 c7000a")]
+    [InlineData(typeof(Session), false, "92 a0 c700ff")]
+    [InlineData(typeof(Session), false, "92 a0 c80000ff")]
+    [InlineData(typeof(Session), false, "92 a0 c900000000ff")]
+    [InlineData(typeof(UserLogin.Ack), false, "98 a24f4b 00 c0 92 a0 c7000a")]
     [InlineData(typeof(DocLogs), false, "dd7ffffff0 c0")]
     [InlineData(typeof(Account), false, "95 00 c0 00 df7ffffff0")]
     [InlineData(typeof(Account), false, "95 00 c0 00 81a16bc0 c0")]
@@ -144,15 +149,40 @@ public class PacketCodecTests
     public void Hostile_bytes_are_refused_cheaply(Type type, bool isWrap, string hex) =>
         Assert.False(Decodes(() => NetUtils.Decode(Hex(hex), isWrap, type)));
 
+    /// <summary>The first bytes of each kind of MessagePack value, with a length or a count where it takes one.</summary>
+    private static readonly string[] Headers =
+    [
+        "c0", "c1", "c2", "7f", "e0", "cc", "cd00", "ceffff", "cf", "d0", "d1", "d2", "d3", "ca", "cb", "a0", "bf", "d9", "daffff",
+        "db", "c400", "c4ff", "c5", "c6", "90", "9f", "dc0010", "dd", "80", "8f", "de0010", "df", "d4ff", "d5ff", "d6ff", "d7ff",
+        "d8ff", "c700ff", "c7000a", "c70cff", "c80000ff", "c8000cff", "c900000000ff", "c90000000cff",
+    ];
+
     [Fact]
     public void Truncated_frames_and_bodies_fail_and_mutated_ones_fail_or_decode()
     {
         foreach (object message in Messages.SelectMany(pair => new object[] { pair.Req, pair.Ack }))
         {
-            Damage(NetUtils.Encode(message, isWrap: false), body => NetUtils.Decode(body, isWrap: false, message.GetType()));
-            Damage(NetUtils.ToAck(1, 1001, message), frame =>
-                NetUtils.Decode(NetUtils.Decode<Packet>(frame, isWrap: true).Body, isWrap: false, message.GetType()));
+            var body = NetUtils.Encode(message, isWrap: false);
+            Damage(body, bytes => Receive(message, bytes));
+            Damage(NetUtils.ToAck(1, 1001, message), frame => Receive(message, NetUtils.Decode<Packet>(frame, isWrap: true).Body));
+
+            // Every kind of header in every place, and the body cut short right after it.
+            foreach (var header in Headers.Select(Hex))
+            {
+                for (int at = 0; at + header.Length <= body.Length; at++)
+                {
+                    byte[] overwritten = [.. body];
+                    header.CopyTo(overwritten, at);
+                    Decodes(() => Receive(message, overwritten));
+                    Decodes(() => Receive(message, overwritten[..(at + header.Length)]));
+                }
+            }
         }
+
+        // As a receiver reads a message: by the identifier in its packet.
+        static object Receive(object sent, byte[]? body) => sent is IReqBase req
+            ? new ApiMap().ToReq(new Packet { MsgID = req.MsgID, Body = body })
+            : new ApiMap().ToAck(new Packet { MsgID = ((IAckBase)sent).MsgID, Body = body });
 
         static void Damage(byte[] bytes, Action<byte[]> decode)
         {

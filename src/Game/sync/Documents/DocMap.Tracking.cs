@@ -11,6 +11,9 @@ public abstract partial class DocMap<TKey, TVal>
     /// <summary>The committed elements in their order, while a change is pending.</summary>
     private KeyValuePair<TKey, DocValue<TVal>>[]? committed;
 
+    /// <summary>The elements of <see cref="committed"/>, gathered once the first of them is let go of.</summary>
+    private HashSet<DocValue<TVal>>? committedElements;
+
     public virtual void Apply()
     {
         foreach (var (key, flag) in UpdateFlag)
@@ -39,7 +42,9 @@ public abstract partial class DocMap<TKey, TVal>
         Data.Clear();
         foreach (var (key, element) in committed)
             Data.Add(key, element);
-        Release(left);
+
+        // The committed ones are back; of the others, those added since go free.
+        Release(left.Where(element => !WasCommitted(element)));
         EndChange(_PrevFlag);
     }
 
@@ -48,9 +53,7 @@ public abstract partial class DocMap<TKey, TVal>
 
     internal override void Wipe()
     {
-        var left = Data.Values.ToArray();
-        Data.Clear();
-        Release(left);
+        Empty();
         EndChange(DirtyFlag.EMPTY);
     }
 
@@ -92,6 +95,10 @@ public abstract partial class DocMap<TKey, TVal>
         {
             Clear();
             Create();
+
+            // Each record would leave a map that is not attached by its key as it joins this one; they leave it all at once.
+            if (HoldsRecords && contents is DocMap<TKey, TVal> { _IsReady: false } source && source != this)
+                source.Empty();
             pairs.ForEach(Add);
         }
         else if (_DirtyFlag != DirtyFlag.EMPTY)
@@ -140,19 +147,35 @@ public abstract partial class DocMap<TKey, TVal>
             UpdateFlag.Remove(key);
     }
 
-    /// <summary>
-    /// Lets go of elements that have left for good. Those that the committed document holds stay attached; those added since
-    /// were never the document's, and those of a map that is not attached belong to no document, so they become free again:
-    /// they can be written, and added once more, and no longer speak for the key that they had.
-    /// </summary>
-    private void Release(DocValue<TVal>[] elements)
+    /// <summary>Takes every element out, untracked, and lets go of them.</summary>
+    private void Empty()
     {
-        foreach (var element in elements.Except(Data.Values))
+        var left = Data.Values.ToArray();
+        Data.Clear();
+        Release(left);
+    }
+
+    /// <summary>
+    /// Lets go of elements that have left for good, which <see cref="Data"/> no longer holds. Those that the committed document
+    /// holds stay attached; those added since were never the document's, and those of a map that is not attached belong to no
+    /// document, so they become free again: they can be written, and added once more, and no longer speak for their key.
+    /// </summary>
+    private void Release(IEnumerable<DocValue<TVal>> elements)
+    {
+        foreach (var element in elements)
         {
-            bool wasCommitted = committed is null || committed.Any(pair => pair.Value == element);
-            if (!_IsReady || !wasCommitted)
+            if (!_IsReady || !WasCommitted(element))
                 element.OnLeaveMap(this);
         }
+    }
+
+    private bool WasCommitted(DocValue<TVal> element)
+    {
+        if (committed is null)
+            return true;
+
+        committedElements ??= new(committed.Select(pair => pair.Value), ReferenceEqualityComparer.Instance);
+        return committedElements.Contains(element);
     }
 
     private void BeginChange()
@@ -167,7 +190,7 @@ public abstract partial class DocMap<TKey, TVal>
 
     private void EndChange(DirtyFlag state)
     {
-        committed = null;
+        (committed, committedElements) = (null, null);
         UpdateFlag.Clear();
         Next.Clear();
         Settle(state);

@@ -65,7 +65,7 @@ public abstract partial class DocMap<TKey, TVal> : DocBase, IDictionary<TKey, TV
     {
         RequireWritable();
         RequireAddable(key, value);
-        if (value is DocBase record && Data.Values.Contains(record))
+        if (value is DocBase record && Holds(record))
             throw new InvalidOperationException(AlreadyAssigned);
         if (Data.ContainsKey(key))
             throw new ArgumentException($"An item with the same key has already been added. Key: {key}");
@@ -99,11 +99,19 @@ public abstract partial class DocMap<TKey, TVal> : DocBase, IDictionary<TKey, TV
     /// <summary>Removes by the key alone.</summary>
     public bool Remove(KeyValuePair<TKey, TVal> item) => Remove(item.Key);
 
+    /// <summary>Removes every key in order, as <see cref="Remove(TKey)"/> does, but empties the elements in one step.</summary>
     public void Clear()
     {
         RequireWritable();
-        foreach (var key in Data.Keys.ToArray())
-            Remove(key);
+        var left = Data.ToArray();
+        if (_IsReady)
+        {
+            foreach (var (key, element) in left)
+                TrackRemoval(key, element);
+        }
+
+        Data.Clear();
+        Release(left.Select(pair => pair.Value));
     }
 
     public void AddItem(string key, string? value) => Add(KeyOf(key), DocUtils.FromText<TVal>(value)!);
@@ -130,6 +138,10 @@ public abstract partial class DocMap<TKey, TVal> : DocBase, IDictionary<TKey, TV
     public int CompareTo(object? obj) => throw new NotImplementedException();
 
     private static TKey KeyOf(string text) => DocUtils.FromText<TKey>(text)!;
+
+    /// <summary>An element is held under the key that it was given, so one look-up finds it.</summary>
+    private bool Holds(DocBase record) =>
+        record._SubKey is TKey key && Data.TryGetValue(key, out var element) && element == record;
 
     private DocValue<TVal> ElementOf(TKey key) =>
         Data.TryGetValue(key, out var element) ? element : throw new KeyNotFoundException($"{GetName()}. NotExistedKey:{key}");

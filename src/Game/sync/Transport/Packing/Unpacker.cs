@@ -41,12 +41,24 @@ internal static class Unpacker
             TypeCode.Single => reader.ReadSingle(),
             TypeCode.Double => reader.ReadDouble(),
             TypeCode.String => reader.ReadString(),
-            TypeCode.DateTime => reader.ReadDateTime(reader.ReadExtensionFormatHeader()),
+            TypeCode.DateTime => ReadDateTime(ref reader),
             _ when type == typeof(byte[]) => reader.ReadBytes()?.ToArray(),
             _ when PackedMember.ArgumentsOf(type, typeof(IDictionary<,>)) is { } pair => ReadMap(ref reader, type, pair),
             _ when PackedMember.ArgumentsOf(type, typeof(IList<>)) is [var item] => ReadList(ref reader, type, item),
             _ => ReadObject(ref reader, type),
         };
+    }
+
+    /// <summary>
+    /// The timestamp extension, in one of its three lengths. The reader is given only those: its own error for any other
+    /// extension reads the byte after the header, which is missing when an empty extension ends the bytes.
+    /// </summary>
+    private static DateTime ReadDateTime(ref MessagePackReader reader)
+    {
+        var header = reader.ReadExtensionFormatHeader();
+        return header is { TypeCode: ReservedMessagePackExtensionTypeCode.DateTime, Length: 4 or 8 or 12 }
+            ? reader.ReadDateTime(header)
+            : throw new InvalidDataException($"An extension of type {header.TypeCode} and {header.Length} bytes is no date-time.");
     }
 
     /// <summary>A value that has no name, such as that of a member never set, travels as its number in text.</summary>
