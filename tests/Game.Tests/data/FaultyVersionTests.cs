@@ -31,6 +31,12 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         ["a screen text with a lone brace"] = tables => tables.Text("UI_Text", "UI_Battle_Stage", "EN", "Stage {0}/{1} }"),
         ["a screen text that the game asks for is missing"] = tables => tables.Text("UI_Text", "UI_Battle_Stage", "EN", null),
         ["a skill without texts"] = tables => tables.Text("Skill", 20001, "EN", null),
+        ["a new language with a placeholder that nothing fills"] =
+            tables => tables.Language("DE", copyOf: "EN").Text("UI_Text", "UI_Battle_Stage", "DE", "Stufe {0}/{2}"),
+        ["a new language with a lone brace"] =
+            tables => tables.Language("DE", copyOf: "EN").Text("UI_Text", "UI_Battle_Stage", "DE", "Stufe {0}/{1} }"),
+        ["a renumbered passive with a placeholder that nothing fills"] = tables => tables.Renumber("Passive", 30004, 30007)
+            .Text("Passive", 30007, "EN", "Crit chance +{1}%", column: "Desc"),
         ["a skill of a type that nothing applies"] = tables => tables.Set("Skill", 20001, "SkillType", (int)SKILL_TYPE.TOTAL),
         ["a group whose weights pass the largest int"] = tables => tables.SetAll("Skill", "Weight", 300_000_000),
         ["a skill of a negative weight"] = tables => tables.Set("Skill", 20001, "Weight", -1),
@@ -43,6 +49,8 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
             (tables => tables.Set("Skill", 20001, "Weight", 50), @"content/tables/Skill\.csv, row 2, column Weight: "),
         ["a skill of weight 0"] =
             (tables => tables.Set("Skill", 20001, "Weight", 0), @"content/tables/Skill\.csv, row 2, column Weight: "),
+        ["a monster without a name"] = (tables => tables.Text("Monster", 3001, "EN", null),
+            @"content/tables/Monster\.csv, row 2, column ID: content/text/Monster\.csv has no text for it"),
     };
 
     /// <param name="published">The fault as publishing reports it.</param>
@@ -64,8 +72,11 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
     [InlineData("an attachment that the slot lacks", @"content/tables/BeautyItem\.csv, row 2, column AttachmentName: Ally's slot", @"BeautyItem, row 1 \(101\), column AttachmentName: Ally's slot")]
     [InlineData("a screen text with a placeholder that nothing fills", @"content/text/UI_Text\.csv, row 2, column EN: .*\{2\}", @"EN/UI_Text, row 1 \(UI_Battle_Stage\), column EN: .*\{2\}")]
     [InlineData("a screen text with a lone brace", @"content/text/UI_Text\.csv, row 2, column EN: nothing fills \}", @"EN/UI_Text, row 1 \(UI_Battle_Stage\), column EN: .* \} stops")]
-    [InlineData("a screen text that the game asks for is missing", @"src/Game/battle/Hud/IngameMainPanel\.cs, row \d+: there is no text ""UI_Battle_Stage""", @"EN/UI_Text: there is no text ""UI_Battle_Stage""")]
-    [InlineData("a skill without texts", @"content/tables/Skill\.csv, row 2, column Index: content/text/Skill\.csv has no text", @"Skill, row 1 \(20001\), column Index: EN/Skill has no text")]
+    [InlineData("a screen text that the game asks for is missing", @"src/Game/services/Texts/FilledTexts\.cs, row \d+: there is no text ""UI_Battle_Stage""", @"\w+/UI_Text: there is no text ""UI_Battle_Stage""")]
+    [InlineData("a skill without texts", @"content/tables/Skill\.csv, row 2, column Index: content/text/Skill\.csv has no text", @"Skill, row 1 \(20001\), column Index: \w+/Skill has no text")]
+    [InlineData("a new language with a placeholder that nothing fills", @"content/text/UI_Text\.csv, row 2, column DE: .*\{2\}", @"DE/UI_Text, row 1 \(UI_Battle_Stage\), column DE: .*\{2\}")]
+    [InlineData("a new language with a lone brace", @"content/text/UI_Text\.csv, row 2, column DE: .*\}", @"DE/UI_Text, row 1 \(UI_Battle_Stage\), column DE: .* \} stops")]
+    [InlineData("a renumbered passive with a placeholder that nothing fills", @"content/text/Passive\.csv, row 9, column EN: .*\{1\}", @"EN/Passive, row 4 \(30007\), Desc, column EN: .*\{1\}")]
     [InlineData("a skill of a type that nothing applies", @"content/tables/Skill\.csv, row 2, column SkillType", @"Skill, row 1 \(20001\), column SkillType")]
     [InlineData("a group whose weights pass the largest int", @"content/tables/SkillGroup\.csv, row 2, column SkillID", @"SkillGroup, row 1 \(1\), column SkillID")]
     [InlineData("a skill of a negative weight", @"content/tables/Skill\.csv, row 2, column Weight", @"Skill, row 1 \(20001\), column Weight")]
@@ -89,6 +100,7 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
     [Theory]
     [InlineData("a skill of weight 50")]
     [InlineData("a skill of weight 0")]
+    [InlineData("a monster without a name")]
     public void A_blemish_is_published_with_a_warning_and_played(string blemish)
     {
         var (change, warning) = Blemishes[blemish];
