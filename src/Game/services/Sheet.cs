@@ -17,13 +17,19 @@ public static class Sheet
     /// <summary>A screen text in the player's language.</summary>
     public static string UiText(string key) => Langs.UI_Text[key].Value ?? "";
 
-    public static string UiText(string key, params object[] values) => Format(UiText(key), values);
+    /// <summary>A screen text in the player's language, filled.</summary>
+    public static string UiText<T>(OneValueText<T> text, T value) where T : notnull => text.Fill(UiText(text.Key!), value);
+
+    public static string UiText<T1, T2>(TwoValueText<T1, T2> text, T1 first, T2 second)
+        where T1 : notnull
+        where T2 : notnull => text.Fill(UiText(text.Key!), first, second);
 
     /// <summary>The caption of a level. The highest one is named, not numbered.</summary>
     public static string LevelText(int level, bool isMax = false) =>
-        UiText("UI_Common_Lv", isMax ? UiText("UI_Common_Max") : level);
+        UiText(FilledTexts.Level, isMax ? UiText("UI_Common_Max") : level);
 
-    /// <summary>Fills the numbered placeholders of a text.</summary>
+    /// <summary>Fills the numbered placeholders of a text. The texts of the tables are filled by their kinds.</summary>
+    /// <seealso cref="FilledTexts"/>
     public static string Format(string? text, params object[] values) => string.Format(
         CultureInfo.InvariantCulture, text ?? "", [.. values.Select(value => value is float number ? Format(number) : value)]);
 

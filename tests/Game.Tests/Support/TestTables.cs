@@ -45,6 +45,30 @@ public sealed class TestTables
         return this;
     }
 
+    /// <summary>Adds a language whose texts are those of another, to the Global sheet and to every text.</summary>
+    public TestTables Language(string code, string copyOf)
+    {
+        var name = new CsvRow(0, Sources.Languages.ToDictionary(language => language, _ => code));
+        name.Cells["Key"] = code;
+        Sources.Texts["Global"].Rows.Add(name);
+        Set("Global", code, "Index", code);
+        foreach (var texts in Sources.Texts.Values)
+        {
+            texts.Header.Add(code);
+            texts.Rows.ForEach(line => line.Cells[code] = line[copyOf]);
+        }
+
+        return this;
+    }
+
+    /// <summary>Gives a game sheet's row, and its texts, another key.</summary>
+    public TestTables Renumber(string sheet, object key, object newKey)
+    {
+        Set(sheet, key, Sources.Sheets[sheet].Header[0], newKey);
+        Sources.Texts[sheet].Rows.FindAll(line => line["Key"] == Cell(key)).ForEach(line => line.Cells["Key"] = Cell(newKey));
+        return this;
+    }
+
     /// <summary>Lays CSV text over a game sheet: a known key has the named cells changed, and a new key adds a row.</summary>
     public TestTables Patch(string sheet, string csv)
     {

@@ -61,6 +61,7 @@ public sealed class TableFaultTests : IDisposable
     [InlineData("level-up from a group without a row", "EXP row 1", new float[] { -15 - 9 })]
     [InlineData("free skill from a group without a row", "Map row 1", new float[] { -15 - 9 })]
     [InlineData("skill with too few options", "Skill row 20016", new float[] { -15 - 9 })]
+    [InlineData("skill of a type that nothing applies", "Skill row 20016", new float[] { -15 - 9 })]
     public void A_fault_that_has_a_sound_reading_is_passed_over_and_the_run_plays_to_its_end(
         string fault, string logged, float[] firstWave)
     {
@@ -72,9 +73,8 @@ public sealed class TableFaultTests : IDisposable
             "level-up from a group without a row" => battle.Tables.Set("EXP", 1, "SkillGroup", 99),
             "free skill from a group without a row" => battle.Tables.Patch("Map", "Index,FreeSkill,FreeSkillIndex\n1,1,99"),
 
-            // The faulty skill would be drawn nearly every time.
-            _ => battle.Tables.Set("SkillGroup", 1, "SkillID", $"{Power}|{Grenade}")
-                .Set("Skill", Grenade, "OptValue", "1|2").Set("Skill", Grenade, "Weight", 1_000_000),
+            "skill with too few options" => OfferFaultySkill("OptValue", "1|2"),
+            _ => OfferFaultySkill("SkillType", (int)SKILL_TYPE.TOTAL),
         };
         battle.Begin().HoldFire();
 
@@ -107,18 +107,26 @@ public sealed class TableFaultTests : IDisposable
         Assert.Single(battle.Log.Warnings, warning => warning.Contains($"Monster row {Aimer}"));
     }
 
-    [Fact]
-    public void A_saved_run_whose_skill_the_new_tables_cannot_apply_is_closed_and_its_gold_kept()
+    [Theory]
+    [InlineData("OptValue", "1|2")]
+    [InlineData("SkillType", "28")]
+    public void A_saved_run_whose_skill_the_new_tables_cannot_apply_is_closed_and_its_gold_kept(string column, string cell)
     {
         battle.Stages(Quiet, Quiet, Quiet).Begin().Gunner.LearnSkill(Grenade, 1);
         battle.ClearWave();
         battle.Stop();
 
-        battle.Tables.Set("Skill", Grenade, "OptValue", "1|2");
+        battle.Tables.Set("Skill", Grenade, column, cell);
         battle.Begin().Frame();
 
         battle.Save.LoadData();
         Assert.Equal((SceneNames.Lobby, 7u, false), (Scenes.ActiveName, battle.Save.gold, battle.Save.IsBattle));
         Assert.Contains(battle.Log.Warnings, warning => warning.Contains($"Skill row {Grenade}"));
     }
+
+    // The faulty skill would be drawn nearly every time.
+    private TestTables OfferFaultySkill(string column, object cell) => battle.Tables
+        .Set("SkillGroup", 1, "SkillID", $"{Power}|{Grenade}")
+        .Set("Skill", Grenade, "Weight", 1_000_000)
+        .Set("Skill", Grenade, column, cell);
 }

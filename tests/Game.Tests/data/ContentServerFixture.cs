@@ -37,16 +37,22 @@ public abstract class ContentServerFixture : IDisposable
 
     protected static TestTables ChangedTables() => new TestTables().Set("Monster", 3001, "BaseHP", PublishedHp);
 
-    protected void Publish(string version, TestTables tables, int buildNo = 1)
-    {
-        var settings = System.Text.Json.Nodes.JsonNode.Parse(TestTables.Build.OtherSettings)!.AsObject();
-        (settings["Prefix"], settings["Branch"], settings["BuildNo"]) = ("cdn", "live", buildNo);
-        TablePublisher.Publish(tables.Sources, new BuildFile(settings), Server.Root, version);
-    }
+    /// <summary>The build settings of a publisher for this server.</summary>
+    protected static BuildFile ServerBuild => ServerBuildOf(buildNo: 1);
+
+    protected void Publish(string version, TestTables tables, int buildNo = 1) =>
+        TablePublisher.Publish(tables.Sources, ServerBuildOf(buildNo), Server.Root, version);
 
     protected void SetBuildNo(int buildNo) => Game.Files.SetText(
         "Data/version.1",
         $$"""{"CDN": "{{Server.Host}}", "Prefix": "/cdn/", "BuildNo": {{buildNo}}, "Version": "1.0"}""");
+
+    private static BuildFile ServerBuildOf(int buildNo)
+    {
+        var settings = System.Text.Json.Nodes.JsonNode.Parse(TestTables.Build.OtherSettings)!.AsObject();
+        (settings["Prefix"], settings["Branch"], settings["BuildNo"]) = ("cdn", "live", buildNo);
+        return new BuildFile(settings);
+    }
 
     /// <summary>Starts the game anew and loads the tables that the server names.</summary>
     /// <returns>The paths that the server was asked for.</returns>

@@ -31,6 +31,26 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         ["a screen text with a lone brace"] = tables => tables.Text("UI_Text", "UI_Battle_Stage", "EN", "Stage {0}/{1} }"),
         ["a screen text that the game asks for is missing"] = tables => tables.Text("UI_Text", "UI_Battle_Stage", "EN", null),
         ["a skill without texts"] = tables => tables.Text("Skill", 20001, "EN", null),
+        ["a new language with a placeholder that nothing fills"] =
+            tables => tables.Language("DE", copyOf: "EN").Text("UI_Text", "UI_Battle_Stage", "DE", "Stufe {0}/{2}"),
+        ["a new language with a lone brace"] =
+            tables => tables.Language("DE", copyOf: "EN").Text("UI_Text", "UI_Battle_Stage", "DE", "Stufe {0}/{1} }"),
+        ["a renumbered passive with a placeholder that nothing fills"] = tables => tables.Renumber("Passive", 30004, 30007)
+            .Text("Passive", 30007, "EN", "Crit chance +{1}%", column: "Desc"),
+        ["a skill of a type that nothing applies"] = tables => tables.Set("Skill", 20001, "SkillType", (int)SKILL_TYPE.TOTAL),
+        ["a group whose weights pass the largest int"] = tables => tables.SetAll("Skill", "Weight", 300_000_000),
+        ["a skill of a negative weight"] = tables => tables.Set("Skill", 20001, "Weight", -1),
+    };
+
+    /// <summary>Versions that only look wrong, each with what publishing warns of.</summary>
+    private static readonly Dictionary<string, (Func<TestTables, TestTables> Change, string Warning)> Blemishes = new()
+    {
+        ["a skill of weight 50"] =
+            (tables => tables.Set("Skill", 20001, "Weight", 50), @"content/tables/Skill\.csv, row 2, column Weight: "),
+        ["a skill of weight 0"] =
+            (tables => tables.Set("Skill", 20001, "Weight", 0), @"content/tables/Skill\.csv, row 2, column Weight: "),
+        ["a monster without a name"] = (tables => tables.Text("Monster", 3001, "EN", null),
+            @"content/tables/Monster\.csv, row 2, column ID: content/text/Monster\.csv has no text for it"),
     };
 
     /// <param name="published">The fault as publishing reports it.</param>
@@ -52,12 +72,18 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
     [InlineData("an attachment that the slot lacks", @"content/tables/BeautyItem\.csv, row 2, column AttachmentName: Ally's slot", @"BeautyItem, row 1 \(101\), column AttachmentName: Ally's slot")]
     [InlineData("a screen text with a placeholder that nothing fills", @"content/text/UI_Text\.csv, row 2, column EN: .*\{2\}", @"EN/UI_Text, row 1 \(UI_Battle_Stage\), column EN: .*\{2\}")]
     [InlineData("a screen text with a lone brace", @"content/text/UI_Text\.csv, row 2, column EN: nothing fills \}", @"EN/UI_Text, row 1 \(UI_Battle_Stage\), column EN: .* \} stops")]
-    [InlineData("a screen text that the game asks for is missing", @"src/Game/battle/Hud/IngameMainPanel\.cs, row \d+: there is no text ""UI_Battle_Stage""", @"EN/UI_Text: there is no text ""UI_Battle_Stage""")]
-    [InlineData("a skill without texts", @"content/tables/Skill\.csv, row 2, column Index: content/text/Skill\.csv has no text", @"Skill, row 1 \(20001\), column Index: EN/Skill has no text")]
+    [InlineData("a screen text that the game asks for is missing", @"src/Game/services/Texts/FilledTexts\.cs, row \d+: there is no text ""UI_Battle_Stage""", @"\w+/UI_Text: there is no text ""UI_Battle_Stage""")]
+    [InlineData("a skill without texts", @"content/tables/Skill\.csv, row 2, column Index: content/text/Skill\.csv has no text", @"Skill, row 1 \(20001\), column Index: \w+/Skill has no text")]
+    [InlineData("a new language with a placeholder that nothing fills", @"content/text/UI_Text\.csv, row 2, column DE: .*\{2\}", @"DE/UI_Text, row 1 \(UI_Battle_Stage\), column DE: .*\{2\}")]
+    [InlineData("a new language with a lone brace", @"content/text/UI_Text\.csv, row 2, column DE: .*\}", @"DE/UI_Text, row 1 \(UI_Battle_Stage\), column DE: .* \} stops")]
+    [InlineData("a renumbered passive with a placeholder that nothing fills", @"content/text/Passive\.csv, row 9, column EN: .*\{1\}", @"EN/Passive, row 4 \(30007\), Desc, column EN: .*\{1\}")]
+    [InlineData("a skill of a type that nothing applies", @"content/tables/Skill\.csv, row 2, column SkillType", @"Skill, row 1 \(20001\), column SkillType")]
+    [InlineData("a group whose weights pass the largest int", @"content/tables/SkillGroup\.csv, row 2, column SkillID", @"SkillGroup, row 1 \(1\), column SkillID")]
+    [InlineData("a skill of a negative weight", @"content/tables/Skill\.csv, row 2, column Weight", @"Skill, row 1 \(20001\), column Weight")]
     public void A_fault_is_refused_by_publishing_and_passed_over_by_the_game(string fault, string published, string loaded)
     {
         var tables = Faults[fault](ChangedTables());
-        string refusal = PublishAsTheDeveloper(tables);
+        string refusal = PublishAsTheDeveloper(tables, documentRoot: "", exitCode: 1);
         Assert.Matches(published, refusal);
         Assert.False(Directory.Exists($"{Server.Root}/cdn/live/tbl/{Version}"));
 
@@ -69,6 +95,20 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         Game.Log.Expect($"The newest tables cannot be used. The table version \"{Version}\" has");
         Assert.Matches($@"^Table version ""{Version}"": {loaded}", Game.Log.Errors.First());
         Game.Log.Expect($"Table version \"{Version}\": ");
+    }
+
+    [Theory]
+    [InlineData("a skill of weight 50")]
+    [InlineData("a skill of weight 0")]
+    [InlineData("a monster without a name")]
+    public void A_blemish_is_published_with_a_warning_and_played(string blemish)
+    {
+        var (change, warning) = Blemishes[blemish];
+        string printed = PublishAsTheDeveloper(change(ChangedTables()), documentRoot: Server.Root, exitCode: 0);
+        Assert.Matches($"(?m)^warning: {warning}", printed);
+
+        StartAtTitle();
+        Assert.Equal((PublishedHp, Version, false), (LoadedHp, UserData.Inst.tblver, Game.IsShowing("SystemPopup")));
     }
 
     [Theory]
@@ -84,7 +124,7 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         Game.Log.Expect("The newest tables cannot be used.");
     }
 
-    private static string PublishAsTheDeveloper(TestTables tables)
+    private static string PublishAsTheDeveloper(TestTables tables, string documentRoot, int exitCode)
     {
         var console = Console.Out;
         using var printed = new StringWriter();
@@ -92,7 +132,8 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         Console.SetOut(printed);
         try
         {
-            Assert.Equal(1, PublishCommand.Publish(TestTables.Root, tables.Sources, TestTables.Build, game, "", Version));
+            int code = PublishCommand.Publish(TestTables.Root, tables.Sources, ServerBuild, game, documentRoot, Version);
+            Assert.Equal(exitCode, code);
         }
         finally
         {

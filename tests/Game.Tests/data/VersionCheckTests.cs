@@ -13,8 +13,7 @@ public sealed class VersionCheckTests : IDisposable
     public void The_built_in_tables_pass_the_rules_that_the_content_check_shares()
     {
         game.Start();
-        foreach (string language in TBL.Utils.ReadVersion(TBL.Manager.Inst.AesInfo).langs.Keys)
-            Assert.Empty(BuiltInSheets.FindFaults(BuiltInSheets.Read(), language, BuiltInSheets.ReadTexts(language)));
+        Assert.Empty(BuiltInSheets.FindFaults(BuiltInSheets.Read(), BuiltInSheets.ReadAllTexts()));
     }
 
     [Theory]
@@ -31,8 +30,24 @@ public sealed class VersionCheckTests : IDisposable
         _ = new TBL.Reader(sheets);
         game.Log.Expect("Sound. ex:");
 
-        var faults = BuiltInSheets.FindFaults(sheets, "EN", BuiltInSheets.ReadTexts("EN"));
+        var faults = BuiltInSheets.FindFaults(sheets, BuiltInSheets.ReadAllTexts());
         Assert.StartsWith(fault, faults[0]);
         Assert.Contains($"Sound: there is no row {Sounds.TitleMusic} (Sounds.TitleMusic)", faults);
+    }
+
+    [Theory]
+    [InlineData("UI_Battle_Stage", "ステージ {1} / {0}", null)]
+    [InlineData("UI_Battle_Stage", "ステージ {0:Q}/{1}", "JP/UI_Text, row 1 (UI_Battle_Stage), column JP: the game fills it with 2 values")]
+    [InlineData("UI_Common_Lv", "Lv.{0:D2}", null)]
+    [InlineData("UI_Common_Lv", "Lv.{0}/{1}", "JP/UI_Text, row 5 (UI_Common_Lv), column JP: the game fills it with 1 values, and {1}")]
+    [InlineData(TitleScene.PromptText, "タップ {", null)]
+    public void A_text_is_filled_with_values_of_the_kinds_that_its_code_passes(string key, string text, string? fault)
+    {
+        new TestTables().Text("UI_Text", key, "JP", text).Install(game);
+        game.Start();
+
+        var faults = BuiltInSheets.FindFaults(BuiltInSheets.Read(), BuiltInSheets.ReadAllTexts());
+        Assert.Equal(fault is null ? 0 : 1, faults.Count);
+        Assert.All(faults, found => Assert.StartsWith(fault!, found));
     }
 }

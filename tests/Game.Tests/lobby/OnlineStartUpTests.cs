@@ -62,6 +62,37 @@ public sealed class OnlineStartUpTests : ContentServerFixture
         Assert.Equal((PublishedHp, false), (LoadedHp, ShowsFallbackMessage));
     }
 
+    // The player has played "v2" and saved; "v3" comes with other hit points, and with or without a fault in Japanese.
+    [Theory]
+    [InlineData(false, 4343)]
+    [InlineData(true, PublishedHp)]
+    public void Switching_languages_and_back_offline_plays_on_the_same_tables(bool hasJapaneseFault, int hp)
+    {
+        StartAtTitle();
+        UserData.Inst.SaveData();
+        var tables = ChangedTables().Set("Monster", 3001, "BaseHP", 4343);
+        Publish("v3", hasJapaneseFault ? tables.Text("UI_Text", "UI_Battle_Stage", "JP", "ステージ {0}/{2}") : tables);
+
+        StartAtTitle();
+        UserData.Inst.SaveData();
+        int before = LoadedHp;
+        foreach (string language in (string[])["JP", "EN"])
+        {
+            Game.Preferences.Values["Lang"] = language;
+            StartAtTitle(isOnline: false);
+            Assert.Equal((language, before), (UtilFunction.GetLanguage(), LoadedHp));
+        }
+
+        // A version is taken or refused in every language at once.
+        Assert.Equal(hp, before);
+
+        if (hasJapaneseFault)
+        {
+            Game.Log.Expect("The newest tables");
+            Game.Log.Expect("Table version \"v3\": JP/UI_Text");
+        }
+    }
+
     [Fact]
     public void A_saved_version_that_has_left_the_cache_gives_way_to_the_built_in_tables()
     {

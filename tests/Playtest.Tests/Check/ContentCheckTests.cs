@@ -32,7 +32,6 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("tables/StageType", "1001", "PosY", "0", "it has 1 entries")]
     [InlineData("tables/Monster", "3001", "Projectile", "201", "starts with 0")]
     [InlineData("tables/Projectile", "201", "Velocity", "0", "above 0")]
-    [InlineData("tables/Skill", "20001", "Weight", "99", "100 or more")]
     [InlineData("tables/EXP", "2", "Index", "22", "run from 1")]
     [InlineData("tables/Equipment", "10002", "NeedADCount", "0", "must rise")]
     [InlineData("tables/Passive", "30005", "Type", "4", "another passive")]
@@ -65,6 +64,25 @@ public sealed class ContentCheckTests : IDisposable
     {
         TableOf(file).Rows.Remove(RowOf(file, key));
         AssertReported(place, problem);
+    }
+
+    /// <param name="column">Null to drop the row.</param>
+    [Theory]
+    [InlineData("tables/Skill", "20001", "Weight", "99", "content/tables/Skill.csv, row 2, column Weight: ", "100 or more")]
+    [InlineData("tables/Skill", "20001", "Weight", "0", "content/tables/Skill.csv, row 2, column Weight: ", "100 or more")]
+    [InlineData("text/Monster", "3001", null, null, "content/tables/Monster.csv, row 2, column ID: ", "has no text for it")]
+    public void What_plays_but_looks_or_plays_worse_is_warned_of_and_is_no_fault(
+        string file, string key, string? column, string? value, string place, string problem)
+    {
+        if (column is null)
+            TableOf(file).Rows.Remove(RowOf(file, key));
+        else
+            RowOf(file, key).Cells[column] = value!;
+
+        var found = ContentCheck.Check(Root, sources, game);
+        Assert.True(found.Lines.Count == 0, string.Join('\n', found.Lines));
+        Assert.Contains(
+            found.Warnings, warning => warning.StartsWith(place, StringComparison.Ordinal) && warning.Contains(problem));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class TourTests
     }
 
     private static IEnumerable<string?> SkillTitles() => Sheet.TBL.Skill.Values
-        .Select(skill => $"{Sheet.Langs.Skill[skill.Index].Name} {Sheet.UiText("UI_Common_Lv", skill.Level)}");
+        .Select(skill => $"{Sheet.Langs.Skill[skill.Index].Name} {Sheet.LevelText(skill.Level)}");
 
     private static IEnumerable<string?> SkillDescriptions() => Sheet.Langs.Skill.Values.Select(skill => skill.Desc);
 

@@ -10,21 +10,33 @@ public static class ContentCheck
     public static int Run(string root)
     {
         using var game = new RenderedGame();
-        var faults = FindFaults(root, TableSources.Load(Path.Combine(root, "content")), game);
-        Print(faults);
-        return faults.Count == 0 ? 0 : 1;
+        var found = Check(root, TableSources.Load(Path.Combine(root, "content")), game);
+        Print(found);
+        return found.Lines.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Each fault on a line of its own, and their count.</summary>
-    public static void Print(IReadOnlyList<string> faults)
+    /// <summary>Each warning and each fault on a line of its own, and the count of faults.</summary>
+    public static void Print(Faults found)
     {
-        foreach (string fault in faults)
+        PrintWarnings(found);
+        foreach (string fault in found.Lines)
             Console.WriteLine(fault);
-        Console.WriteLine(faults.Count switch { 0 => "No faults.", 1 => "1 fault.", var count => $"{count} faults." });
+        Console.WriteLine(found.Lines.Count switch { 0 => "No faults.", 1 => "1 fault.", var count => $"{count} faults." });
+    }
+
+    /// <summary>What only looks or plays worse than it should. It stops neither the check nor a publish.</summary>
+    public static void PrintWarnings(Faults found)
+    {
+        foreach (string warning in found.Warnings)
+            Console.WriteLine($"warning: {warning}");
     }
 
     /// <param name="game">Not started yet. Its files and catalog are the built resources under check.</param>
-    public static IReadOnlyList<string> FindFaults(string root, TableSources sources, RenderedGame game)
+    public static IReadOnlyList<string> FindFaults(string root, TableSources sources, RenderedGame game) =>
+        Check(root, sources, game).Lines;
+
+    /// <param name="game">Not started yet. Its files and catalog are the built resources under check.</param>
+    public static Faults Check(string root, TableSources sources, RenderedGame game)
     {
         var content = new Content(root, sources, game);
         IRules[] families =
@@ -43,6 +55,6 @@ public static class ContentCheck
         game.Start();
         foreach (var rules in families)
             rules.Check();
-        return content.Faults.Lines;
+        return content.Faults;
     }
 }

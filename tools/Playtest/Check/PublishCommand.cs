@@ -2,7 +2,7 @@ using Brackwen.ContentBuild;
 
 namespace Brackwen.Playtest;
 
-/// <summary>Publishes a table version for a content server, once the content check finds no fault in it.</summary>
+/// <summary>Publishes a table version for a content server, once the content check finds no fault in it; warnings pass.</summary>
 public static class PublishCommand
 {
     public const string Usage = "publish DIR VERSION";
@@ -28,14 +28,15 @@ public static class PublishCommand
     public static int Publish(
         string root, TableSources sources, BuildFile build, RenderedGame game, string documentRoot, string version)
     {
-        var faults = ContentCheck.FindFaults(root, sources, game);
-        if (faults.Count > 0)
+        var found = ContentCheck.Check(root, sources, game);
+        if (found.Lines.Count > 0)
         {
-            ContentCheck.Print(faults);
+            ContentCheck.Print(found);
             Console.WriteLine($"Nothing was published: a game would find the same faults in table version {version}.");
             return 1;
         }
 
+        ContentCheck.PrintWarnings(found);
         TablePublisher.Publish(sources, build, documentRoot, version);
         Console.WriteLine($"Published table version {version} to {documentRoot}. Serve that folder as the root of the CDN host.");
         return 0;

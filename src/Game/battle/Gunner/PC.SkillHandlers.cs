@@ -3,36 +3,43 @@ namespace Brackwen;
 // Each handler computes its stat anew from the base value and the type's total, so that further levels never compound.
 public partial class PC
 {
-    private Dictionary<SKILL_TYPE, AbilityApply> CreateSkillHandlers() => new()
+    /// <summary>The handler of each type that a skill can have, made for a gunner.</summary>
+    private static readonly Dictionary<SKILL_TYPE, Func<PC, AbilityApply>> Handlers = new()
     {
-        [SKILL_TYPE.ATK_PWR_UP] = ApplyAtkPowUp,
-        [SKILL_TYPE.HP_UP] = ApplyHpUp,
-        [SKILL_TYPE.ATK_SPD_UP] = ApplyAtkSpeedUp,
-        [SKILL_TYPE.CRI_UP] = ApplyCriUp,
-        [SKILL_TYPE.MAG_UP] = ApplyMagazineUp,
-        [SKILL_TYPE.RELOAD_UP] = ApplyReloadUp,
-        [SKILL_TYPE.MOV_SPD_UP] = ApplyMovSpeedUp,
-        [SKILL_TYPE.HEAL] = ApplyHeal,
-        [SKILL_TYPE.FLAME_ATTACK] = Granting(ApplyFlameAttack),
-        [SKILL_TYPE.IGNORE_DEF] = Granting(ApplyIgnoreTargetDef),
-        [SKILL_TYPE.EXPLOSION_ATTACK] = Granting(ApplyExplosionAttack),
-        [SKILL_TYPE.KNOCK_BACK_ATTACK] = Granting(ApplyKnockbackAttack),
-        [SKILL_TYPE.STUN_ATTACK] = Granting(ApplyStunAttack),
-        [SKILL_TYPE.BACK_ATTACK] = Granting(ApplyBackAttack),
-        [SKILL_TYPE.REWARD_EXP_UP] = Granting(ApplyRwdExpUp),
-        [SKILL_TYPE.THROW_GRENADE] = Granting(ApplyThrowGrenade),
-        [SKILL_TYPE.IGNORE_DAM_PER] = Granting(ApplyIgnoreDamPer),
-        [SKILL_TYPE.INVINCIBILITY] = Granting(ApplyInvincibility),
-        [SKILL_TYPE.COUNTER_ATTACK] = Granting(ApplyCounterAttack),
-        [SKILL_TYPE.DOUBLE_FRONT_ATTACK] = Granting(ApplyFrontDoubleAttack),
-        [SKILL_TYPE.THROW_KNIFE] = Granting(ApplyThrowKnife),
-        [SKILL_TYPE.PENETRATION] = Granting(ApplyPenetraion),
-        [SKILL_TYPE.NAPALM] = Granting(ApplyNapalm),
-        [SKILL_TYPE.IGNORE_DAM_COUNTER_PER] = Granting(ApplyShieldAttack),
-        [SKILL_TYPE.DOUBLE_BOTH_ATTACK] = Granting(ApplyBothDoubleAttack),
-        [SKILL_TYPE.SLOW_ATTACK] = Granting(ApplySlowAttack),
-        [SKILL_TYPE.FIRE_BOMB] = Granting(ApplyThrowFireBomb),
+        [SKILL_TYPE.ATK_PWR_UP] = gunner => gunner.ApplyAtkPowUp,
+        [SKILL_TYPE.HP_UP] = gunner => gunner.ApplyHpUp,
+        [SKILL_TYPE.ATK_SPD_UP] = gunner => gunner.ApplyAtkSpeedUp,
+        [SKILL_TYPE.CRI_UP] = gunner => gunner.ApplyCriUp,
+        [SKILL_TYPE.MAG_UP] = gunner => gunner.ApplyMagazineUp,
+        [SKILL_TYPE.RELOAD_UP] = gunner => gunner.ApplyReloadUp,
+        [SKILL_TYPE.MOV_SPD_UP] = gunner => gunner.ApplyMovSpeedUp,
+        [SKILL_TYPE.HEAL] = gunner => gunner.ApplyHeal,
+        [SKILL_TYPE.FLAME_ATTACK] = gunner => Granting(gunner.ApplyFlameAttack),
+        [SKILL_TYPE.IGNORE_DEF] = gunner => Granting(gunner.ApplyIgnoreTargetDef),
+        [SKILL_TYPE.EXPLOSION_ATTACK] = gunner => Granting(gunner.ApplyExplosionAttack),
+        [SKILL_TYPE.KNOCK_BACK_ATTACK] = gunner => Granting(gunner.ApplyKnockbackAttack),
+        [SKILL_TYPE.STUN_ATTACK] = gunner => Granting(gunner.ApplyStunAttack),
+        [SKILL_TYPE.BACK_ATTACK] = gunner => Granting(gunner.ApplyBackAttack),
+        [SKILL_TYPE.REWARD_EXP_UP] = gunner => Granting(gunner.ApplyRwdExpUp),
+        [SKILL_TYPE.THROW_GRENADE] = gunner => Granting(gunner.ApplyThrowGrenade),
+        [SKILL_TYPE.IGNORE_DAM_PER] = gunner => Granting(gunner.ApplyIgnoreDamPer),
+        [SKILL_TYPE.INVINCIBILITY] = gunner => Granting(gunner.ApplyInvincibility),
+        [SKILL_TYPE.COUNTER_ATTACK] = gunner => Granting(gunner.ApplyCounterAttack),
+        [SKILL_TYPE.DOUBLE_FRONT_ATTACK] = gunner => Granting(gunner.ApplyFrontDoubleAttack),
+        [SKILL_TYPE.THROW_KNIFE] = gunner => Granting(gunner.ApplyThrowKnife),
+        [SKILL_TYPE.PENETRATION] = gunner => Granting(gunner.ApplyPenetraion),
+        [SKILL_TYPE.NAPALM] = gunner => Granting(gunner.ApplyNapalm),
+        [SKILL_TYPE.IGNORE_DAM_COUNTER_PER] = gunner => Granting(gunner.ApplyShieldAttack),
+        [SKILL_TYPE.DOUBLE_BOTH_ATTACK] = gunner => Granting(gunner.ApplyBothDoubleAttack),
+        [SKILL_TYPE.SLOW_ATTACK] = gunner => Granting(gunner.ApplySlowAttack),
+        [SKILL_TYPE.FIRE_BOMB] = gunner => Granting(gunner.ApplyThrowFireBomb),
     };
+
+    /// <summary>Whether a skill of this type can be learned: a type without a handler fails the learning.</summary>
+    public static bool HasSkillHandler(int type) => Handlers.ContainsKey((SKILL_TYPE)type);
+
+    private Dictionary<SKILL_TYPE, AbilityApply> CreateSkillHandlers() =>
+        Handlers.ToDictionary(handler => handler.Key, handler => handler.Value(this));
 
     /// <summary>The handler of an ability, which has no change to report.</summary>
     private static AbilityApply Granting(Action<float, float[]> apply) => (value, option) =>

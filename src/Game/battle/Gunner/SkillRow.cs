@@ -8,7 +8,8 @@ internal static class SkillRow
 
     /// <summary>Why the gunner cannot apply the row, naming it; null when it can.</summary>
     public static string? Fault(CSkill skill) =>
-        skill._InitValueLength < 1 ? $"Skill row {skill.Index} has no InitValue"
+        !PC.HasSkillHandler(skill.SkillType) ? $"Skill row {skill.Index} has a SkillType, {skill.SkillType}, that nothing applies"
+        : skill._InitValueLength < 1 ? $"Skill row {skill.Index} has no InitValue"
         : skill._IncValueLength < 1 ? $"Skill row {skill.Index} has no IncValue"
         : skill._OptValueLength < OptionCount
             ? $"Skill row {skill.Index} has {skill._OptValueLength} OptValue entries of the {OptionCount} it needs"

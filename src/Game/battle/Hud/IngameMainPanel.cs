@@ -49,7 +49,7 @@ public sealed partial class IngameMainPanel : BasePanel
 
     public void UpdateStageStep(int curStage, int totalStage, bool isBoss)
     {
-        textStageStep.Text = Sheet.UiText("UI_Battle_Stage", curStage, totalStage);
+        textStageStep.Text = Sheet.UiText(FilledTexts.Stage, curStage, totalStage);
         ShowBossAlarm(isBoss);
     }
 

@@ -48,8 +48,8 @@ public sealed partial class Manager : Singleton<Manager>
         var langs = new Lang.Reader(texts);
         if (!isShipped)
         {
-            var shippedTexts = ReadSheets(shippedManifest.langs.GetValueOrDefault(Lang) ?? [], Lang, useCache: false);
-            RequirePlayable(Version!, Rules.VersionCheck.FindFaults(sheets, Lang, texts, shippedTexts));
+            var allTexts = ReadAllTexts(manifest, Lang, texts);
+            RequirePlayable(Version!, Rules.VersionCheck.FindFaults(sheets, allTexts, ScreenTextsOf(shippedManifest)));
             Reader = reader;
         }
 
@@ -75,6 +75,22 @@ public sealed partial class Manager : Singleton<Manager>
         Forget(version);
         throw new InvalidDataException($"The table version \"{version}\" has {faults.Count} faults that a run cannot get past.");
     }
+
+    /// <summary>The texts of every language of a version, each after a reader was built from them like the loaded ones.</summary>
+    private Dictionary<string, Version> ReadAllTexts(VersionData manifest, string loaded, Version loadedTexts) =>
+        manifest.langs.ToDictionary(language => language.Key, language =>
+        {
+            if (language.Key == loaded)
+                return loadedTexts;
+
+            var texts = ReadSheets(language.Value, language.Key, useCache: true);
+            _ = new Lang.Reader(texts);
+            return texts;
+        });
+
+    /// <summary>The screen texts of the built-in tables: each of their languages has every one that the game asks for.</summary>
+    private Google.FlatBuffers.ByteBuffer ScreenTextsOf(VersionData shipped) =>
+        Utils.ReadResouce(shipped.langs.Keys.First(), Rules.TextSet.ScreenTexts, AesInfo);
 
     private Version ReadSheets(Dictionary<string, VersionData.Item> items, string? lang, bool useCache)
     {

@@ -22,6 +22,9 @@ public sealed record Cell(Row Row, string Column, string Text)
     /// <summary>Reports the problem unless the condition holds, and returns the condition.</summary>
     public bool Require(bool holds, string problem) => Row.Table.Require(holds, Row, Column, problem);
 
+    /// <summary>Warns of the problem unless the condition holds.</summary>
+    public void Advise(bool holds, string problem) => Row.Table.Advise(holds, Row, Column, problem);
+
     public void RequireAboveZero() => Require(Number > 0, "it must be above 0");
 
     public void RequireOneOf<T>() where T : struct, Enum =>

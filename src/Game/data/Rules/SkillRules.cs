@@ -1,15 +1,18 @@
+using System.Globalization;
+
 namespace Brackwen.TBL.Rules;
 
 /// <summary>Every skill can be applied, and the reels always have one to offer.</summary>
 public sealed class SkillRules(TableSet content) : IRules
 {
     // The draw gives its first candidate one chance too many and its last one too few, which large weights hide.
-    private const int LeastWeight = 100;
+    private const int LeastFairWeight = 100;
     private const int Options = 3;
 
     public void Check()
     {
         content["Skill"].Rows.ForEach(CheckSkill);
+        content["SkillGroup"].Rows.ForEach(RequireDrawableTotal);
 
         var freeChoices = content["Map"].Rows.FindAll(map => map["FreeSkill"].IsSet);
         foreach (var map in freeChoices)
@@ -20,15 +23,30 @@ public sealed class SkillRules(TableSet content) : IRules
 
     private static void CheckSkill(Row skill)
     {
-        skill["SkillType"].RequireOneOf<SKILL_TYPE>();
+        var (type, weight) = (skill["SkillType"], skill["Weight"]);
+        type.Require(PC.HasSkillHandler(type.Int), $"no handler applies the type \"{type}\"");
         skill["ValueDescType"].RequireOneOf<SKILL_DESC_TYPE>();
         skill["SkillColorType"].RequireOneOf<SKILL_COLOR_TYPE>();
         skill["Level"].RequireAboveZero();
-        skill["Weight"].Require(skill["Weight"].Int >= LeastWeight, $"a weight is {LeastWeight} or more");
+
+        // Weights below 0 can leave the draw without a candidate whose running sum reaches its number.
+        if (weight.Require(weight.Int >= 0, "a weight is 0 or more"))
+            weight.Advise(weight.Int >= LeastFairWeight, $"a weight is best {LeastFairWeight} or more, so that the draw is fair");
         skill["InitValue"].Require(skill["InitValue"].Items.Count > 0, "a skill needs a value");
         skill["IncValue"].Require(skill["IncValue"].Items.Count > 0, "a skill needs a value");
         skill["OptValue"].Require(skill["OptValue"].Items.Count >= Options, $"a skill needs {Options} values");
     }
+
+    /// <summary>The draw sums, in an int, the weights of those skills of a group that may be taken now.</summary>
+    private void RequireDrawableTotal(Row group)
+    {
+        long total = SkillsOf(group).Sum(skill => Math.Max(WeightOf(skill), 0));
+        group["SkillID"].Require(total <= int.MaxValue, $"the weights of its skills add up to {total}, past {int.MaxValue}");
+    }
+
+    /// <summary>Read whole, as a float would round large weights.</summary>
+    private static long WeightOf(Row skill) =>
+        long.TryParse(skill["Weight"].Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long weight) ? weight : 0;
 
     /// <summary>The fewest picks that take a skill off the reels. One with a condition may never be on them.</summary>
     private static int PicksToExhaust(Row skill)
@@ -45,7 +63,11 @@ public sealed class SkillRules(TableSet content) : IRules
         if (content["SkillGroup"].Find(groupKey) is not { } group)
             return;
 
-        int supply = group["SkillID"].SetItems.Select(content["Skill"].Find).OfType<Row>().Distinct().Sum(PicksToExhaust);
+        int supply = SkillsOf(group).Sum(PicksToExhaust);
         groupKey.Require(supply > picksBefore, $"the group can run dry: {supply} picks empty it, {picksBefore} come before");
     }
+
+    /// <summary>The rows of a group's skills, each once, as the draw takes them.</summary>
+    private IEnumerable<Row> SkillsOf(Row group) =>
+        group["SkillID"].SetItems.Select(content["Skill"].Find).OfType<Row>().Distinct();
 }

@@ -43,6 +43,9 @@ public sealed class Table
         return holds;
     }
 
+    public void Advise(bool holds, Row row, string column, string problem) =>
+        faults.Advise(holds, $"{row.Source.Place}, column {column}", problem);
+
     public Row? RequireRow(object key, string purpose)
     {
         var row = Find(key);

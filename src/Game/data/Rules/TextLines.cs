@@ -1,20 +1,13 @@
 namespace Brackwen.TBL.Rules;
 
-/// <summary>
-/// A localisation sheet of a table file in the form of content/text: a line for each text that it has, with the language's
-/// text and the shipped one of the same key.
-/// </summary>
+/// <summary>A localisation sheet of a table file in the form of content/text: a line for each text that it has.</summary>
 public sealed class TextLines : ISheetSource
 {
-    /// <summary>The column of the text that ships with the game.</summary>
-    public const string Shipped = "shipped";
-
     /// <param name="language">The column of the sheet's own texts.</param>
-    public TextLines(string name, BufferSheet sheet, BufferSheet shipped, string language)
+    public TextLines(string name, BufferSheet sheet, string language)
     {
         Place = sheet.Place;
         string[] columns = [.. SheetColumns.Lang[name].Skip(1).Select(column => column.Name)];
-        var shippedRows = shipped.Rows.DistinctBy(row => row[sheet.KeyColumn]).ToDictionary(row => row[sheet.KeyColumn]);
         Rows =
         [
             .. from row in sheet.Rows
@@ -27,7 +20,6 @@ public sealed class TextLines : ISheetSource
                        [TextSet.KeyColumn] = row[sheet.KeyColumn],
                        [TextSet.TextColumn] = column,
                        [language] = row[column],
-                       [Shipped] = shippedRows.GetValueOrDefault(row[sheet.KeyColumn])?[column] ?? "",
                    }),
         ];
     }

@@ -31,7 +31,7 @@ public sealed class ChapterSelectItem : BasePanel
         string? icon = Sheet.TBL.Map[mapId].Icon;
         UtilFunction.SetSpriteData(imgStage, Atlases.StageIcon, icon);
         UtilFunction.SetSpriteData(imgLockStage, Atlases.StageIcon, icon);
-        textChapterName.Text = Sheet.UiText("UI_Common_Chapter", mapId);
+        textChapterName.Text = Sheet.UiText(FilledTexts.Chapter, mapId);
         textMapName.Text = Sheet.Langs.Map[mapId].MapName ?? "";
 
         bool isLocked = mapId > UserData.Inst.lastMapIdx;

@@ -17,7 +17,7 @@ public sealed class LevelupPanel : BasePanel
     public override void OpenPanel(params object?[] data)
     {
         base.OpenPanel();
-        textGoldCount.Text = Sheet.UiText("UI_Common_Levelup_Gold", data is [int reward, ..] ? reward : 0);
+        textGoldCount.Text = Sheet.UiText(FilledTexts.LevelUpGold, data is [int reward, ..] ? reward : 0);
         EffectManager.Inst.ShowUIEffect(Effects.Lobby.LevelUp, Transform, Vector3.Zero);
         SoundManager.Inst.PlayEffect(Sounds.LevelUp);
 

@@ -55,7 +55,7 @@ public sealed partial class LobbyPanel
 
     public void UpdateStageInfo()
     {
-        textChapter.Text = Sheet.UiText("UI_Common_Chapter", Player.SelectMapIdx);
+        textChapter.Text = Sheet.UiText(FilledTexts.Chapter, Player.SelectMapIdx);
         UtilFunction.SetSpriteData(imgStageIcon, Atlases.StageIcon, Sheet.TBL.Map[Player.SelectMapIdx].Icon);
     }
 

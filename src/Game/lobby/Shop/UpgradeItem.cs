@@ -32,7 +32,7 @@ public sealed class UpgradeItem : BasePanel
         skillInfo = Sheet.TBL.Passive[skillId];
         UtilFunction.SetSpriteData(imgIcon, Atlases.SkillIcon, skillInfo.Icon);
         textLevel.Text = Sheet.LevelText(Offer.Level, Offer.IsMaxed);
-        textDesc.Text = Sheet.Format(Sheet.Langs.Passive[skillId].Desc, Offer.Bonus * 100);
+        textDesc.Text = FilledTexts.PassiveBonus.Fill(Sheet.Langs.Passive[skillId].Desc, Offer.Bonus * 100);
 
         objLimit.SetActive(Offer.IsCapped);
         // From the level shown, which has a row: a record may hold the largest int, and one more than that overflows.

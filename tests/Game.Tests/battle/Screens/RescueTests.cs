@@ -23,7 +23,7 @@ public sealed class RescueTests
         battle.WalkToRescue();
         battle.ClickAllyCard(2);
         battle.ClickAllyCard(2);
-        Assert.Equal(Sheet.UiText("UI_Friend_Select", 1), battle.TextOf(AllyChoice + "/LBTitle"));
+        Assert.Equal(Sheet.UiText(FilledTexts.AlliesHired, 1), battle.TextOf(AllyChoice + "/LBTitle"));
         Assert.Single(battle.FindAll("SelectGrp"));
 
         battle.ClickAllyCard(0);

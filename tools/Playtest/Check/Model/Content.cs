@@ -34,7 +34,7 @@ public sealed class Content : TableSet
 
     public List<SourceFile> Code { get; }
 
-    public TextSet TextSet => new(Texts, [.. Sources.Languages], Original, CodeRules.TextKeys(Code));
+    public TextSet TextSet => new(Texts, [.. Sources.Languages], CodeRules.TextKeys(Code));
 
     public bool HasTemplate(string path) => Game.Catalog.Paths.Contains(path);
 }

@@ -5,14 +5,18 @@ namespace Brackwen.Playtest;
 /// <summary>
 /// What a text source must be beyond what a game checks: no text for a row that is not there, every text of a row,
 /// placeholders that the game would only show wrong, characters that the fonts have, and originals whose placeholders the
-/// code fills. Each of these only spoils how a text looks.
+/// code fills. Each of these only spoils how a text looks. A row that nothing shows is warned of when it has no text.
 /// </summary>
 public sealed class TextSourceRules(Content content) : IRules
 {
     public void Check()
     {
+        var shown = TextRules.ShownRows(content).ToDictionary(sheet => sheet.Sheet, sheet => sheet.Rows.ToHashSet());
         foreach (var sheet in content.Sources.Schema.LangSheets.Where(sheet => sheet.Name != TableSources.UIText))
-            CheckKeys(content[sheet.Name], content.Texts[sheet.Name], [.. sheet.Columns.Skip(1).Select(column => column.Name)]);
+        {
+            string[] columns = [.. sheet.Columns.Skip(1).Select(column => column.Name)];
+            CheckKeys(content[sheet.Name], content.Texts[sheet.Name], columns, shown.GetValueOrDefault(sheet.Name) ?? []);
+        }
 
         foreach (var (sheet, texts) in content.Texts)
         {
@@ -29,13 +33,14 @@ public sealed class TextSourceRules(Content content) : IRules
             CheckSkillMessage(line);
     }
 
-    /// <summary>A row without any text is the shared rules' to report.</summary>
-    private static void CheckKeys(Table sheet, Table texts, string[] columns)
+    /// <summary>A shown row without any text is the shared rules' to report.</summary>
+    private static void CheckKeys(Table sheet, Table texts, string[] columns, HashSet<Row> shown)
     {
         texts.Rows.ForEach(line => line.Key.RequireKeyOf(sheet));
         foreach (var row in sheet.Rows)
         {
             var lines = texts.Where(texts.KeyColumn, row.Key);
+            row.Key.Advise(lines.Count > 0 || shown.Contains(row), $"{texts.Name} has no text for it");
             foreach (string column in columns.Where(_ => lines.Count > 0))
             {
                 bool isThere = lines.Any(line => columns.Length == 1 || line["Column"].Text == column);

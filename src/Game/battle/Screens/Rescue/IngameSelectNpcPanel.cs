@@ -54,5 +54,5 @@ public sealed class IngameSelectNpcPanel : BattlePanel
     private static void Report(string role, int npcId) =>
         UserData.Inst.SendFunnel(FUNNEL_TYPE.NPC_SELECT, role, Sheet.Format("{0}", npcId));
 
-    private void ShowCount() => textTitle.Text = Sheet.UiText("UI_Friend_Select", Hired.Count);
+    private void ShowCount() => textTitle.Text = Sheet.UiText(FilledTexts.AlliesHired, Hired.Count);
 }

@@ -94,7 +94,7 @@ public sealed class IngameResultPanel : BattlePanel
         btnBonusAd.SceneObject.SetActive(hasGold);
         if (hasGold)
         {
-            textBonusGold.Text = Sheet.UiText("UI_Common_Obtain", UIManager.ConvertAssetString((BonusFactor + 1.0) * gold));
+            textBonusGold.Text = Sheet.UiText(FilledTexts.Obtain, UIManager.ConvertAssetString((BonusFactor + 1.0) * gold));
             ShowFlourish(Effects.ResultFlourish);
         }
 
