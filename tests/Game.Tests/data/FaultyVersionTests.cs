@@ -10,6 +10,9 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
 {
     private const string Version = "v3";
 
+    /// <summary>Marks a version that is played: one hit point more than the shipped monster, which leaves it beatable.</summary>
+    private const int PlayedHp = 61;
+
     private static readonly Dictionary<string, Func<TestTables, TestTables>> Faults = new()
     {
         ["a pool with fewer waves than stages"] = tables => tables.Remove("StageType", 1001, 1002, 1003),
@@ -42,15 +45,23 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
         ["a skill of a negative weight"] = tables => tables.Set("Skill", 20001, "Weight", -1),
     };
 
-    /// <summary>Versions that only look wrong, each with what publishing warns of.</summary>
-    private static readonly Dictionary<string, (Func<TestTables, TestTables> Change, string Warning)> Blemishes = new()
+    /// <summary>
+    /// Versions that only look or play worse, each with what publishing warns of and whether a run learns skill 20001. The
+    /// skill's changes make it the whole offer of the free skill, and a level below 1 shares that offer with 20003.
+    /// </summary>
+    private static readonly Dictionary<string, (Func<TestTables, TestTables> Change, string Warning, bool? Learns)> Blemishes =
+        new()
     {
-        ["a skill of weight 50"] =
-            (tables => tables.Set("Skill", 20001, "Weight", 50), @"content/tables/Skill\.csv, row 2, column Weight: "),
-        ["a skill of weight 0"] =
-            (tables => tables.Set("Skill", 20001, "Weight", 0), @"content/tables/Skill\.csv, row 2, column Weight: "),
+        ["a skill of weight 50"] = (tables => Offered(tables, "Weight", 50, "20001"), SkillCell("Weight"), true),
+        ["a skill of weight 0"] = (tables => Offered(tables, "Weight", 0, "20001"), SkillCell("Weight"), true),
+        ["a skill of an unknown message kind"] = (tables => Offered(tables, "ValueDescType", 9, "20001"),
+            SkillCell("ValueDescType") + @"""9"" is no SKILL_DESC_TYPE", true),
+        ["a skill of an unknown colour"] = (tables => Offered(tables, "SkillColorType", 9, "20001"),
+            SkillCell("SkillColorType") + @"""9"" is no SKILL_COLOR_TYPE", true),
+        ["a skill of level 0"] = (tables => Offered(tables, "Level", 0, "20001|20003"), NeverOffered, false),
+        ["a skill of a negative level"] = (tables => Offered(tables, "Level", -100, "20001|20003"), NeverOffered, false),
         ["a monster without a name"] = (tables => tables.Text("Monster", 3001, "EN", null),
-            @"content/tables/Monster\.csv, row 2, column ID: content/text/Monster\.csv has no text for it"),
+            @"content/tables/Monster\.csv, row 2, column ID: content/text/Monster\.csv has no text for it", null),
     };
 
     /// <param name="published">The fault as publishing reports it.</param>
@@ -100,15 +111,25 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
     [Theory]
     [InlineData("a skill of weight 50")]
     [InlineData("a skill of weight 0")]
+    [InlineData("a skill of an unknown message kind")]
+    [InlineData("a skill of an unknown colour")]
+    [InlineData("a skill of level 0")]
+    [InlineData("a skill of a negative level")]
     [InlineData("a monster without a name")]
     public void A_blemish_is_published_with_a_warning_and_played(string blemish)
     {
-        var (change, warning) = Blemishes[blemish];
-        string printed = PublishAsTheDeveloper(change(ChangedTables()), documentRoot: Server.Root, exitCode: 0);
+        var (change, warning, learns) = Blemishes[blemish];
+        var tables = change(new TestTables().Set("Monster", 3001, "BaseHP", PlayedHp));
+        string printed = PublishAsTheDeveloper(tables, documentRoot: Server.Root, exitCode: 0);
         Assert.Matches($"(?m)^warning: {warning}", printed);
 
         StartAtTitle();
-        Assert.Equal((PublishedHp, Version, false), (LoadedHp, UserData.Inst.tblver, Game.IsShowing("SystemPopup")));
+        Assert.Equal((PlayedHp, Version, false), (LoadedHp, UserData.Inst.tblver, Game.IsShowing("SystemPopup")));
+        ClearFirstStages();
+        Assert.Equal(PlayedHp, LoadedHp);
+        Assert.NotEmpty(UserData.Inst.LearnSkills);
+        if (learns is { } isLearned)
+            Assert.Equal(isLearned, UserData.Inst.LearnSkills.ContainsKey(20001));
     }
 
     [Theory]
@@ -150,13 +171,27 @@ public sealed class FaultyVersionTests(ITestOutputHelper output) : ContentServer
 
         Assert.NotEqual(PublishedHp, LoadedHp);
         Assert.True(Game.IsShowing("SystemPopup"));
+        ClearFirstStages();
+        Assert.NotEqual(PublishedHp, LoadedHp);
+    }
 
+    /// <summary>Plays on from the title with the pointer alone; an exception on the way is logged and fails the test.</summary>
+    private void ClearFirstStages()
+    {
         var player = new PointerPlayer(seed: 1);
         Game.RunUntil(() =>
         {
             player.Act();
             return UserData.Inst.CurStageIdx > 3;
         }, limit: 600);
-        Assert.Equal((SceneNames.Battle, PublishedHp == LoadedHp), (Scenes.ActiveName, false));
+        Assert.Equal(SceneNames.Battle, Scenes.ActiveName);
     }
+
+    /// <summary>Changes a cell of skill 20001, and makes the free skill an offer of these skills alone.</summary>
+    private static TestTables Offered(TestTables tables, string column, int value, string skills) =>
+        tables.Set("Skill", 20001, column, value).Set("SkillGroup", 1, "SkillID", skills);
+
+    private static string NeverOffered => SkillCell("Level") + "a level below 1 is never offered";
+
+    private static string SkillCell(string column) => $@"content/tables/Skill\.csv, row 2, column {column}: ";
 }

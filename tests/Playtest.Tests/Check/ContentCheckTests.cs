@@ -70,6 +70,9 @@ public sealed class ContentCheckTests : IDisposable
     [Theory]
     [InlineData("tables/Skill", "20001", "Weight", "99", "content/tables/Skill.csv, row 2, column Weight: ", "100 or more")]
     [InlineData("tables/Skill", "20001", "Weight", "0", "content/tables/Skill.csv, row 2, column Weight: ", "100 or more")]
+    [InlineData("tables/Skill", "20001", "ValueDescType", "9", "content/tables/Skill.csv, row 2, column ValueDescType: ", "unfilled")]
+    [InlineData("tables/Skill", "20001", "SkillColorType", "9", "content/tables/Skill.csv, row 2, column SkillColorType: ", "no effect")]
+    [InlineData("tables/Skill", "20001", "Level", "-100", "content/tables/Skill.csv, row 2, column Level: ", "never offered")]
     [InlineData("text/Monster", "3001", null, null, "content/tables/Monster.csv, row 2, column ID: ", "has no text for it")]
     public void What_plays_but_looks_or_plays_worse_is_warned_of_and_is_no_fault(
         string file, string key, string? column, string? value, string place, string problem)

@@ -27,8 +27,14 @@ public sealed record Cell(Row Row, string Column, string Text)
 
     public void RequireAboveZero() => Require(Number > 0, "it must be above 0");
 
-    public void RequireOneOf<T>() where T : struct, Enum =>
-        Require(Enum.GetValues<T>().Any(Is), $"\"{Text}\" is no {typeof(T).Name}");
+    public void RequireOneOf<T>() where T : struct, Enum => Require(IsOneOf<T>(), $"\"{Text}\" is no {typeof(T).Name}");
+
+    /// <summary>Warns unless the cell is a value of the enumeration.</summary>
+    /// <param name="consequence">What the game does with any other value.</param>
+    public void AdviseOneOf<T>(string consequence) where T : struct, Enum =>
+        Advise(IsOneOf<T>(), $"\"{Text}\" is no {typeof(T).Name}, so {consequence}");
+
+    private bool IsOneOf<T>() where T : struct, Enum => Enum.GetValues<T>().Any(Is);
 
     public void RequireKeyOf(Table table) => Require(table.Find(Text) is not null, $"{table.Name} has no row \"{Text}\"");
 

@@ -25,9 +25,10 @@ public sealed class SkillRules(TableSet content) : IRules
     {
         var (type, weight) = (skill["SkillType"], skill["Weight"]);
         type.Require(PC.HasSkillHandler(type.Int), $"no handler applies the type \"{type}\"");
-        skill["ValueDescType"].RequireOneOf<SKILL_DESC_TYPE>();
-        skill["SkillColorType"].RequireOneOf<SKILL_COLOR_TYPE>();
-        skill["Level"].RequireAboveZero();
+        // The message and the effect of learning pass over a kind that they do not know, and the draw a skill with no level.
+        skill["ValueDescType"].AdviseOneOf<SKILL_DESC_TYPE>("its message is shown unfilled");
+        skill["SkillColorType"].AdviseOneOf<SKILL_COLOR_TYPE>("learning it shows no effect");
+        skill["Level"].Advise(skill["Level"].Int > 0, "a level below 1 is never offered");
 
         // Weights below 0 can leave the draw without a candidate whose running sum reaches its number.
         if (weight.Require(weight.Int >= 0, "a weight is 0 or more"))
@@ -54,8 +55,9 @@ public sealed class SkillRules(TableSet content) : IRules
         if (skill["CondSkillID"].SetItems.Any() || skill["CondNoSkillID"].SetItems.Any())
             return 0;
 
+        // A level below 1 is never on them, and takes no picks from the others.
         int levelsPerPick = skill["ADRate"].Int > 0 ? 2 : 1;
-        return (skill["Level"].Int + levelsPerPick - 1) / levelsPerPick;
+        return (Math.Max(skill["Level"].Int, 0) + levelsPerPick - 1) / levelsPerPick;
     }
 
     private void RequireOffer(Cell groupKey, int picksBefore)
