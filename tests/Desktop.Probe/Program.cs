@@ -13,7 +13,9 @@ switch (args)
     case ["save", var folder]:
         EndlessSaver.Run(folder);
         return 0;
+    case ["box", var lines]:
+        return SampleBox.Show(lines) ? 0 : 1;
     default:
-        Console.Error.WriteLine("usage: echo | save FOLDER");
+        Console.Error.WriteLine("usage: echo | save FOLDER | box LINES");
         return 2;
 }

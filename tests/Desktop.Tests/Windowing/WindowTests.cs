@@ -109,7 +109,9 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(probe.Errors, line => line.Contains("cannot be written to"));
     }
 
-    // The box holds the whole message and fits the screen of a small laptop.
+    // The box holds the whole message, broken into lines as it should be, and fits the screen of a small laptop. How tall
+    // a line stands, and whether one line's letters touch the next one's, depends on the fonts of the X server, so the box
+    // is measured against a box of the same lines shown on the same server.
     private void ShowsInABox(ChildProcess game, string reason)
     {
         string box = desktop.MessageBox;
@@ -118,10 +120,22 @@ public sealed class WindowTests : IDisposable
         string message = Assert.Single(game.Errors);
         Assert.Contains(reason, message);
 
-        int lines = MessageLines.Wrap(message).Split('\n').Length;
-        desktop.WaitForPicture(shot => shot.Width <= 1024 && MessageBoxText.Lines(shot) == lines, $"{lines} lines", box);
+        var size = SizeOf(box);
         desktop.Dismiss(box);
         Assert.Equal(1, game.WaitForExit());
+        Assert.InRange(size.Width, 1, 1024);
+
+        using var sample = desktop.Start(VirtualDesktop.Probe, "box", MessageLines.Wrap(message));
+        string sampleBox = desktop.MessageBox;
+        Assert.Equal(SizeOf(sampleBox), size);
+        desktop.Dismiss(sampleBox);
+        Assert.Equal(0, sample.WaitForExit());
+    }
+
+    private (int Width, int Height) SizeOf(string window)
+    {
+        using var shot = desktop.Screenshot(window);
+        return (shot.Width, shot.Height);
     }
 
     private ChildProcess StartProbe()
